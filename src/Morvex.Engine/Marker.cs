@@ -1,0 +1,3 @@
+namespace Morvex.Engine;
+
+public static class Marker;
