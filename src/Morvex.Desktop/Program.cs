@@ -1,1 +1,32 @@
-return 0;
+using Morvex.Desktop;
+using Morvex.Desktop.Storage;
+using Morvex.Desktop.Windowing;
+using Morvex.Game;
+
+try
+{
+    using var folder = new DataFolder(DataFolder.UsualPath, Console.Error);
+    var settings = SettingsFile.Load(folder);
+    var log = new FileLog(folder);
+    using var preferences = new PreferenceFile(folder);
+    using var window = GameWindow.Open(settings.Screen);
+    using var sound = new SoundDevice(log);
+
+    var host = new Host
+    {
+        Screen = settings.Screen,
+        Preferences = preferences.Preferences,
+        Pictures = new PictureLibrary(GameAssets.Open),
+        Speaker = sound,
+        Log = log,
+    };
+    var stage = new Stage(host, Random.Shared.Next());
+    TrialScene.Build(stage.Game);
+    GameLoop.Run(window, stage, preferences.SaveChanges);
+    return 0;
+}
+catch (StartupException reason)
+{
+    Console.Error.WriteLine($"Morvex can't start: {reason.Message}.");
+    return 1;
+}

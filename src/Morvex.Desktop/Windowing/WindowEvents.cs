@@ -1,0 +1,130 @@
+using Morvex.Desktop.Graphics;
+using SDL;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace Morvex.Desktop.Windowing;
+
+/// <summary>Hands the window's event queue to the stage, every event in order.</summary>
+internal sealed unsafe class WindowEvents(GameWindow window, Stage stage)
+{
+    private TextField? typingIn;
+
+    public bool CloseRequested { get; private set; }
+
+    public bool IsMinimised { get; private set; }
+
+    private Letterbox View
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(window.Handle, &width, &height);
+            return new Letterbox(stage.Host.Screen, new Vector2(width, height));
+        }
+    }
+
+    public void Pump()
+    {
+        FollowTextFocus();
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Handle(next);
+    }
+
+    /// <summary>Sleeps until something happens to the window, or the time is up.</summary>
+    public void Wait(int milliseconds) => SDL_WaitEventTimeout(null, milliseconds);
+
+    private void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EVENT_QUIT:
+                CloseRequested = true;
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                stage.NotifyFocus(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                SetMinimised(e.Type == SDL_EVENT_WINDOW_MINIMIZED);
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                SendPointer(InputKind.PointerMoved, new Vector2(e.motion.x, e.motion.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                SendPointer(e.button.down ? InputKind.PointerDown : InputKind.PointerUp, new Vector2(e.button.x, e.button.y));
+                break;
+            case SDL_EVENT_FINGER_DOWN:
+                SendFinger(InputKind.PointerDown, e.tfinger);
+                break;
+            case SDL_EVENT_FINGER_MOTION:
+                SendFinger(InputKind.PointerMoved, e.tfinger);
+                break;
+            case SDL_EVENT_FINGER_UP:
+                SendFinger(InputKind.PointerUp, e.tfinger);
+                break;
+            case SDL_EVENT_FINGER_CANCELED:
+                SendFinger(InputKind.PointerCancelled, e.tfinger);
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                stage.Send(InputEvent.Typed(e.text.GetText() ?? ""));
+                break;
+            case SDL_EVENT_TEXT_EDITING:
+                stage.Send(new InputEvent(InputKind.Composition) { Text = e.edit.GetText() ?? "" });
+                break;
+            case SDL_EVENT_KEY_DOWN:
+                SendKey(e.key);
+                break;
+        }
+    }
+
+    private void SetMinimised(bool minimised)
+    {
+        if (minimised != IsMinimised)
+            stage.NotifyPause(IsMinimised = minimised);
+    }
+
+    private void SendPointer(InputKind kind, Vector2 fromTopLeft, long id = 0) =>
+        stage.Send(new InputEvent(kind, View.ToScreen(fromTopLeft with { Y = View.Window.Y - fromTopLeft.Y }), id));
+
+    private void SendFinger(InputKind kind, in SDL_TouchFingerEvent finger) =>
+        SendPointer(kind, new Vector2(finger.x, finger.y) * View.Window, (long)finger.fingerID);
+
+    private void SendKey(in SDL_KeyboardEvent key)
+    {
+        if (key.key == SDL_Keycode.SDLK_BACKSPACE)
+            stage.Send(InputEvent.Pressed(Key.Backspace));
+        else if (key.repeat)
+            return;
+        else if (key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER)
+            stage.Send(InputEvent.Pressed(Key.Enter));
+        else if (typingIn is null && DigitOf(key.scancode) is { } digit)
+            stage.Send(InputEvent.Typed(digit.ToString()));
+    }
+
+    /// <summary>By the key's place, so that digits work on layouts that shift them, and with no input method in the way.</summary>
+    private static int? DigitOf(SDL_Scancode key) => key switch
+    {
+        >= SDL_Scancode.SDL_SCANCODE_1 and <= SDL_Scancode.SDL_SCANCODE_0 => (key - SDL_Scancode.SDL_SCANCODE_1 + 1) % 10,
+        >= SDL_Scancode.SDL_SCANCODE_KP_1 and <= SDL_Scancode.SDL_SCANCODE_KP_0 => (key - SDL_Scancode.SDL_SCANCODE_KP_1 + 1) % 10,
+        _ => null,
+    };
+
+    /// <summary>The system's text input runs only while a field has the focus, with its candidate list beside that field.</summary>
+    private void FollowTextFocus()
+    {
+        var field = stage.Game.Keyboard.Focus;
+        if (field == typingIn)
+            return;
+        typingIn = field;
+        if (field is null)
+        {
+            SDL_StopTextInput(window.Handle);
+            return;
+        }
+        var place = View.ToWindow(field.Owner.Find<HitBox>()?.ScreenPoint ?? stage.Host.Screen / 2);
+        var area = new SDL_Rect { x = (int)place.X, y = (int)(View.Window.Y - place.Y), w = 1, h = 24 };
+        SDL_SetTextInputArea(window.Handle, &area, 0);
+        SDL_StartTextInput(window.Handle);
+    }
+}

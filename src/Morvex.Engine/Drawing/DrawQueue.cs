@@ -1,0 +1,78 @@
+namespace Morvex.Engine;
+
+/// <summary>The passes of a frame, in the order they are drawn.</summary>
+internal enum DrawPass
+{
+    BehindWorld,
+    Solid,
+    SeeThrough,
+    InFront,
+    Screen,
+}
+
+/// <summary>A visual with all that it inherits from the objects above it.</summary>
+internal readonly record struct QueuedVisual(
+    DrawPass Pass, float Rank, int Group, int Order, int Sequence, float Opacity, Clip? Clip, Component? Visual)
+{
+    public bool IsOnScreen => Pass is DrawPass.BehindWorld or DrawPass.Screen;
+}
+
+/// <summary>Collects what a scene shows and sorts it into drawing order.</summary>
+internal sealed class DrawQueue(WorldPainter world)
+{
+    private int sequence;
+
+    public List<QueuedVisual> Visuals { get; } = [];
+
+    public void Collect(Scene scene)
+    {
+        Visuals.Clear();
+        sequence = 0;
+        Visit(scene.Root, new QueuedVisual { Pass = DrawPass.SeeThrough, Opacity = 1 });
+        Visuals.Sort(static (a, b) =>
+            ((int)a.Pass, a.Rank, a.Group, a.Order, a.Sequence).CompareTo(((int)b.Pass, b.Rank, b.Group, b.Order, b.Sequence)));
+    }
+
+    private void Visit(SceneObject target, QueuedVisual inherited)
+    {
+        if (!target.IsShown || target.Opacity <= 0)
+            return;
+        inherited = inherited with { Order = inherited.Order + target.DrawOrder, Opacity = inherited.Opacity * target.Opacity };
+        for (var i = 0; i < target.Components.Count; i++)
+            inherited = target.Components[i].IsActive ? Regrouped(inherited, target.Components[i]) : inherited;
+        for (var i = 0; i < target.Components.Count; i++)
+        {
+            if (target.Components[i] is { IsActive: true } visual and (Widget or Model))
+                Add(inherited with { Visual = visual, Sequence = ++sequence }, target);
+        }
+        for (var i = 0; i < target.Children.Count; i++)
+            Visit(target[i], inherited);
+    }
+
+    private QueuedVisual Regrouped(in QueuedVisual outer, Component component) => component switch
+    {
+        ScreenLayer layer => outer with
+        {
+            Pass = layer.Order < 0 ? DrawPass.BehindWorld : DrawPass.Screen,
+            Rank = layer.Order,
+            Group = 1,
+        },
+        Sheet { InFront: true } => Placed(outer, DrawPass.InFront, component.Owner),
+        Sheet => Placed(outer, DrawPass.SeeThrough, component.Owner),
+        Clip clip => outer with { Clip = clip },
+        _ => outer,
+    };
+
+    private void Add(QueuedVisual visual, SceneObject owner)
+    {
+        if (visual.Visual is Model model && model.Material.Color.A * visual.Opacity >= 1)
+            visual = visual with { Pass = DrawPass.Solid, Rank = world.DepthOf(owner) };
+        else if (visual.Group == 0)
+            visual = Placed(visual, DrawPass.SeeThrough, owner);
+        Visuals.Add(visual);
+    }
+
+    /// <summary>Starts a group of its own in the world, to be drawn from far to near.</summary>
+    private QueuedVisual Placed(in QueuedVisual visual, DrawPass pass, SceneObject at) =>
+        visual with { Pass = pass, Rank = -world.DepthOf(at), Group = ++sequence };
+}

@@ -1,3 +1,0 @@
-namespace Morvex.Engine;
-
-public static class Marker;

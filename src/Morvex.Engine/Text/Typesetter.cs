@@ -1,0 +1,54 @@
+namespace Morvex.Engine;
+
+/// <summary>Shapes, fits and rasterises text, and remembers a bounded amount of it.</summary>
+public sealed class Typesetter(FontStack fonts)
+{
+    private const int MostRemembered = 1024;
+    private const float ShrinkStep = 0.96f, LargestPixelSize = 420, WidestImage = 4000;
+
+    private readonly Dictionary<string, ShapedLine> shaped = [];
+    private readonly Dictionary<(string Look, float PixelSize, float Outline), TextImage> images = [];
+
+    internal TextBlock Fit(TextRequest request)
+    {
+        for (var size = request.FontSize; ; size *= ShrinkStep)
+        {
+            var lines = LineBreaker.Wrap(request.Text, request.Box.X / size, line => Shape(line).Width);
+            var block = new TextBlock(request, size, [.. lines.Select(Shape)]);
+            if ((block.Width <= request.Box.X && block.Height <= request.Box.Y) || size <= request.FontSize / 20)
+                return block;
+        }
+    }
+
+    /// <param name="seenSize">The font size in window pixels.</param>
+    internal TextImage ImageOf(TextBlock block, float seenSize, float outline)
+    {
+        // Up to twice the size it is seen at filters down crisply wherever it falls between pixels. Sizes come in steps,
+        // so a label that grows or draws near is not rasterised on every frame.
+        var wanted = Math.Clamp(seenSize * (seenSize < 48 ? 1.4f : 1), 8, LargestPixelSize);
+        var stepped = MathF.Pow(2, MathF.Ceiling(MathF.Log2(wanted) * 2) / 2);
+        var pixelSize = Math.Min(stepped, WidestImage * block.FontSize / Math.Max(block.Width, block.Height * 2));
+        if (block.LastImage is { } last && last.PixelSize == pixelSize && last.Outline == outline)
+            return last;
+        var key = (block.Look, pixelSize, outline);
+        return block.LastImage = images.GetValueOrDefault(key) ?? Remember(images, key, new TextImage(block, pixelSize, outline));
+    }
+
+    private ShapedLine Shape(string line)
+    {
+        if (shaped.TryGetValue(line, out var known))
+            return known;
+        var faces = fonts.Choose(line);
+        var runs = TextDirection.Arrange(line, i => faces[i] != faces[i - 1])
+            .Select(run => faces[run.Stretch.Start].Shape(line[run.Stretch], run.RightToLeft)).ToArray();
+        return Remember(shaped, line, new ShapedLine(line, runs, runs.Sum(run => run.Width)));
+    }
+
+    /// <summary>Labels hold on to what they show, so starting afresh when full costs little.</summary>
+    private static TValue Remember<TKey, TValue>(Dictionary<TKey, TValue> cache, TKey key, TValue value) where TKey : notnull
+    {
+        if (cache.Count >= MostRemembered)
+            cache.Clear();
+        return cache[key] = value;
+    }
+}

@@ -1,0 +1,32 @@
+using SkiaSharp;
+
+namespace Morvex.Engine;
+
+/// <summary>Pixels that are made only when they are drawn. The renderer keeps them for as long as they are in use.</summary>
+public sealed class Picture(string name, Func<SKBitmap> render)
+{
+    public string Name => name;
+
+    /// <summary>The same outline in plain white, to be tinted.</summary>
+    public Picture Silhouette => field ??= new Picture(name, () =>
+    {
+        using var pixels = Render();
+        return pixels.Copy(SKColorType.Alpha8);
+    });
+
+    /// <summary>Only ever drawn at about its own size, so it needs no reduced copies.</summary>
+    public bool IsFitted { get; internal init; }
+
+    /// <summary>Vector art on a clear ground; y points down, as usual on a canvas.</summary>
+    public static Picture Drawn(string name, int width, int height, Action<SKCanvas> draw) => new(name, () =>
+    {
+        var pixels = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(pixels);
+        canvas.Clear();
+        draw(canvas);
+        return pixels;
+    });
+
+    /// <summary>Premultiplied RGBA, or alpha alone. The caller disposes of it.</summary>
+    public SKBitmap Render() => render();
+}

@@ -1,0 +1,78 @@
+using System.Globalization;
+
+namespace Morvex.Engine;
+
+/// <summary>One line of typed text, shown in a label. A press on its <see cref="HitBox"/> gives it the focus.</summary>
+public sealed class TextField(Label label) : Behaviour
+{
+    private string composing = "";
+
+    public string Text { get; set { field = value; Refresh(); } } = "";
+
+    /// <summary>Shown while the field is empty and idle.</summary>
+    public SceneObject? Placeholder { get; init; }
+
+    /// <summary>In characters as a reader counts them.</summary>
+    public int MaxLength { get; init; } = 12;
+
+    /// <summary>Enter was pressed.</summary>
+    public Action<string>? Submitted { get; set; }
+
+    public bool IsFocused => Owner?.Scene?.Keyboard.Focus == this;
+
+    /// <summary>Takes the keyboard, if the field is shown.</summary>
+    public void Activate()
+    {
+        if (!IsActive)
+            return;
+        Scene.Keyboard.Focus?.Deactivate();
+        Scene.Keyboard.Focus = this;
+        Refresh();
+    }
+
+    public void Deactivate()
+    {
+        if (IsFocused)
+            Scene.Keyboard.Focus = null;
+        composing = "";
+        Refresh();
+    }
+
+    protected override void OnShown() => Refresh();
+
+    protected override void OnHidden() => Deactivate();
+
+    protected internal override void OnPointerPressed() => Activate();
+
+    internal void Take(InputEvent input)
+    {
+        composing = input.Kind == InputKind.Composition ? input.Text : "";
+        switch (input)
+        {
+            case { Kind: InputKind.Text }:
+                Text = Shortened(Text + string.Concat(input.Text.Where(c => !char.IsControl(c))), MaxLength);
+                break;
+            case { Kind: InputKind.Key, Key: Key.Backspace }:
+                Text = Shortened(Text, new StringInfo(Text).LengthInTextElements - 1);
+                break;
+            case { Kind: InputKind.Key, Key: Key.Enter }:
+                Deactivate();
+                Submitted?.Invoke(Text);
+                break;
+        }
+        Refresh();
+    }
+
+    private static string Shortened(string text, int length)
+    {
+        var starts = StringInfo.ParseCombiningCharacters(text);
+        return length >= 0 && length < starts.Length ? text[..starts[length]] : text;
+    }
+
+    private void Refresh()
+    {
+        label.Text = Text + composing;
+        label.ShowsCaret = IsFocused;
+        Placeholder?.SetShown(label.Text.Length == 0 && !IsFocused);
+    }
+}
