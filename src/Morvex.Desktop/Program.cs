@@ -21,7 +21,7 @@ try
         Log = log,
     };
     var stage = new Stage(host, Random.Shared.Next());
-    TrialScene.Build(stage.Game);
+    GameScene.Build(stage.Game, new Morvex.Game.Services.GameServices());
     GameLoop.Run(window, stage, preferences.SaveChanges);
     return 0;
 }

@@ -6,6 +6,6 @@ public sealed class ClickSound : Behaviour
     protected override void OnPointerPressed()
     {
         if (Owner.Get<Button>().Interactable)
-            Shell.SoundManager.playButtonClickClip();
+            SoundManager.playButtonClickClip();
     }
 }

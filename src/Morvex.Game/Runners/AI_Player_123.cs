@@ -1,0 +1,3 @@
+namespace Morvex.Game.Runners;
+
+public sealed partial class AI_Player_123 : GameBehaviour;

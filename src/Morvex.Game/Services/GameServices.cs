@@ -1,0 +1,10 @@
+namespace Morvex.Game.Services;
+
+public enum ProgressStatus
+{
+    Start,
+    Complete,
+    Fail,
+}
+
+public sealed class GameServices;

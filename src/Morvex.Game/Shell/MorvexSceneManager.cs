@@ -1,0 +1,3 @@
+namespace Morvex.Game.Shell;
+
+public sealed partial class MorvexSceneManager : GameBehaviour;
