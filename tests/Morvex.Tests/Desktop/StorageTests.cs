@@ -1,0 +1,78 @@
+using Morvex.Desktop;
+using Morvex.Desktop.Storage;
+using Morvex.Game.Services;
+
+namespace Morvex.Tests.Desktop;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly TempFolder temp = new();
+
+    public void Dispose() => temp.Dispose();
+
+    [Theory]
+    [InlineData("{\"COINS\": 7", true)]
+    [InlineData("", true)]
+    [InlineData("[1]", true)]
+    [InlineData("{\"COINS\": {}}", true)]
+    [InlineData("{\"COINS\": 1e999}", false)]
+    public void ADamagedFileIsKeptAsideAndTheLastGoodCopyTakesOver(string damage, bool hasGoodCopy)
+    {
+        if (hasGoodCopy)
+            Play(preferences => preferences.SetInt("COINS", 5));
+        File.WriteAllText(temp.Data.PathOf("preferences.json"), damage);
+
+        Play(preferences => Assert.Equal(hasGoodCopy ? 5 : 0, preferences.GetInt("COINS")));
+        Play(preferences => Assert.Equal(hasGoodCopy ? 5 : 0, preferences.GetInt("COINS")));
+
+        Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(temp.Data.Path, "*damaged*"))));
+        Assert.Contains("damaged", Assert.Single(temp.Messages));
+    }
+
+    [Fact]
+    public void WhenWritingFailsThePlayerHearsOnceAndTheOldFileSurvives()
+    {
+        Play(preferences => preferences.SetString("NAME", "Zoë \"7\""));
+        Directory.CreateDirectory(temp.Data.PathOf("preferences.tmp"));
+
+        Play(preferences => preferences.SetString("NAME", "lost"));
+
+        Assert.Contains("can't write", Assert.Single(temp.Messages));
+        Play(preferences => Assert.Equal("Zoë \"7\"", preferences.GetString("NAME")));
+    }
+
+    [Fact]
+    public void ASecondCopyOnTheSameFolderIsTurnedAway() =>
+        Assert.Contains("already running", Assert.Throws<StartupException>(() => new DataFolder(temp.Data.Path, TextWriter.Null)).Message);
+
+    [Theory]
+    [InlineData("{\"screen\": ", "JSON")]
+    [InlineData("7", "JSON")]
+    [InlineData("{\"screen\": \"0x1920\"}", "\"screen\"")]
+    [InlineData("{\"screen\": \"1920x1080\"}", "\"screen\"")]
+    [InlineData("{\"adKey\": 4}", "\"adKey\"")]
+    [InlineData("{\"storeLink\": \"file:///etc/passwd\"}", "\"storeLink\"")]
+    [InlineData("{\"scren\": \"720x1280\"}", "\"scren\"")]
+    public void BadSettingsAreNamedAndLeaveTheDefaults(string json, string named)
+    {
+        File.WriteAllText(temp.Data.PathOf("settings.json"), json);
+
+        Assert.Equal(new GameSettings(), SettingsFile.Load(temp.Data));
+        Assert.Matches($"settings.json.*{named}", Assert.Single(temp.Messages));
+    }
+
+    [Fact]
+    public void GoodSettingsStandBesideABadOne()
+    {
+        File.WriteAllText(temp.Data.PathOf("settings.json"), """{"screen": "720x1280", "adKey": null, "storeLink": "https://example.org/"}""");
+
+        Assert.Equal(new GameSettings { Screen = new Vector2(720, 1280), StoreLink = new Uri("https://example.org/") }, SettingsFile.Load(temp.Data));
+    }
+
+    private void Play(Action<Preferences> run)
+    {
+        using var file = new PreferenceFile(temp.Data);
+        run(file.Preferences);
+        file.SaveChanges();
+    }
+}

@@ -1,0 +1,42 @@
+using Morvex.Game.Art;
+
+namespace Morvex.Tests.Engine;
+
+public class DrawingTests
+{
+    [Theory]
+    [InlineData("Round 2/9", "Round 2/9")]
+    [InlineData("الجولة 123", "123|الجولة ")]
+    [InlineData("الجولة 2/9 من 75%", "75%| من |2/9|الجولة ")]
+    [InlineData("MORVEX 1 مكتمل", "MORVEX 1 |مكتمل")]
+    public void RunsAreOrderedFromLeftToRightWithNumbersKeptWhole(string line, string expected) =>
+        Assert.Equal(expected, string.Join('|', TextDirection.Arrange(line, _ => false).Select(run => line[run.Stretch])));
+
+    [Fact]
+    public void ALabelWrapsBeforeItShrinks()
+    {
+        Assert.Equal(40, new Label("zwei Wörter", 40, 160, 100).FittedSize(Fonts.Typesetter));
+        Assert.InRange(new Label("Unzertrennlich", 40, 160, 100).FittedSize(Fonts.Typesetter), 18, 26);
+    }
+
+    [Fact]
+    public void ShapesAreBatchedHiddenOnesCulledAndALabelIsRasterisedOnlyWhenItChanges()
+    {
+        var driver = new Driver();
+        var (cube, label) = (Meshes.Box(1, 1, 1), new Label("1", 40, 200, 100));
+        driver.Scene.Add(new SceneObject("World",
+            new Camera(),
+            new SceneObject("Cubes", Enumerable.Range(-100, 200).Select(z => new SceneObject("Cube", new Model(cube, Color.White)).At(0, 0, z + 0.5f)))));
+        driver.Scene.Add(new SceneObject("Screen", new ScreenLayer(), label));
+        var frames = new FrameBuilder(Fonts.Typesetter);
+        DrawBatch[] Draw() => frames.Build(driver.Stage, new Vector2(540, 960)).Batches.ToArray();
+
+        var first = Draw();
+        Assert.Equal([DrawMode.Backdrop, DrawMode.Solid, DrawMode.FlatInFront], first.Select(batch => batch.State.Mode));
+        Assert.InRange(first[1].IndexCount / 36, 100, 101);
+        Assert.Same(first[2].State.Picture, Draw()[2].State.Picture);
+
+        label.Text = "2";
+        Assert.NotSame(first[2].State.Picture, Draw()[2].State.Picture);
+    }
+}
