@@ -8,6 +8,9 @@ public sealed class Collider(Vector3 size, Vector3 centre = default) : Component
 
     public bool IsTrigger { get; init; }
 
+    /// <summary>Colliders on different channels never meet. Channel 0 meets all.</summary>
+    public int Channel { get; set; }
+
     /// <summary>In the world, along its axes.</summary>
     public ref readonly Box Bounds
     {
@@ -23,7 +26,7 @@ public sealed class Collider(Vector3 size, Vector3 centre = default) : Component
     }
 
     /// <summary>Bodies that take no notice of this collider.</summary>
-    internal HashSet<Collider>? Ignored { get; private set; }
+    private HashSet<Collider>? Ignored { get; set; }
 
     /// <summary>From now on the two pass through each other unnoticed.</summary>
     public void Ignore(Collider other)
@@ -31,6 +34,9 @@ public sealed class Collider(Vector3 size, Vector3 centre = default) : Component
         (Ignored ??= []).Add(other);
         (other.Ignored ??= []).Add(this);
     }
+
+    internal bool Meets(Collider other) =>
+        (Channel == other.Channel || Channel == 0 || other.Channel == 0) && Ignored?.Contains(other) != true;
 
     private protected override void Enlist() => Scene.Physics.Colliders.Add(this);
 }

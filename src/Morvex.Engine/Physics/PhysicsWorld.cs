@@ -59,8 +59,7 @@ public sealed class PhysicsWorld
         for (var i = 0; i < Colliders.Count; i++)
         {
             var other = Colliders[i];
-            if (other.IsActive && path.Overlaps(other.Bounds) && other.Owner.Find<Body>() is null
-                && own.Ignored?.Contains(other) != true)
+            if (other.IsActive && own.Meets(other) && path.Overlaps(other.Bounds) && other.Owner.Find<Body>() is null)
                 nearby.Add(other);
         }
     }

@@ -1,0 +1,3 @@
+namespace Morvex.Game.Track;
+
+public sealed class CameraFollow_IQ : FollowCamera;
