@@ -1,0 +1,65 @@
+namespace Morvex.Game.Shell;
+
+/// <summary>The lobby of either mode: the stage, the start screen and the count-in's signs.</summary>
+public static class LobbyTemplate
+{
+    public const float ControlWidth = 780;
+
+    private const float CardWidth = 900, CardBottom = -800, Margin = 52, Gap = 28, FieldHeight = 120, StartHeight = 170;
+
+    /// <summary>
+    /// Wires the lobby's own parts and frames its camera, whose field of view must be set by now. The heading stands above
+    /// the stage, and the extra button, <see cref="ControlWidth"/> wide, under the start button.
+    /// </summary>
+    public static SceneObject Create(
+        Lobby lobby, MorvexSceneManager manager, Color accent, SceneObject heading, Action goHome, SceneObject? extraButton = null)
+    {
+        LobbyStage.Frame(lobby.CameraTransform.Get<Camera>());
+        lobby.CameraFollow.Enabled = false;
+        return new SceneObject("Lobby", lobby,
+            LobbyStage.Create(out lobby.m_PlayerSet, out lobby.m_PlayerText),
+            new SceneObject("Interface", new ScreenLayer(Layers.Panels),
+                new SceneObject("Start screen",
+                    Ui.IconButton("Home", Ui.Icon("home", 76), goHome).With(new Anchor(-1, 1)).At(-452, 868),
+                    CoinCounter.Create(out lobby.m_MainScreenScoreText, out _),
+                    heading.With(new Anchor(0, 0.5f)).At(0, 660),
+                    Controls(lobby, manager, accent, extraButton)).As(out lobby.m_StartScreenCanvasGM),
+                Ui.Card(780, 230, new PopIn(),
+                    Ui.Icon("people", 140).At(-270, 0),
+                    Ui.Text("", 68, 520, 190).Label(out lobby.m_CountText).At(80, 0))
+                    .Named("Player count").At(0, -540).Hidden().As(out lobby.m_CountOBJ),
+                Ui.Panel(400, 190, Palette.Right, 95, new PopIn { FromScale = 0.3f },
+                    Ui.Icon("flag", 120).At(-78, 0),
+                    Ui.Icon(Icons.Tick, 130).At(78, 0)).Named("Ready").At(0, 620).Hidden().As(out lobby.m_AreYouReadyOBJ)));
+    }
+
+    /// <summary>A mode's name in large letters, with room under it for a caption.</summary>
+    public static SceneObject Title(string text) => Ui.Outlined(text, 150, 940, 190);
+
+    private static SceneObject Controls(Lobby lobby, MorvexSceneManager manager, Color accent, SceneObject? extraButton)
+    {
+        var extraHeight = extraButton?.Get<HitBox>().Size.Y ?? -Gap;
+        var height = 2 * Margin + FieldHeight + StartHeight + extraHeight + 2 * Gap;
+        var top = height / 2 - Margin;
+        var card = Ui.Card(CardWidth, height, new Anchor(0, -1),
+            NameField(out lobby.m_Inputfield, out var placeholder).At(0, top - FieldHeight / 2),
+            Ui.TextButton("Start", "", ControlWidth, StartHeight, accent, lobby.StartGame, Ui.Icon(Icons.Play, 84))
+                .Label(out var start).At(0, top - FieldHeight - Gap - StartHeight / 2));
+        placeholder.Text = "Your Name"; //BIND
+        start.Text = "PLAY"; //BIND
+        if (extraButton is not null)
+            card.With(extraButton.At(0, extraHeight / 2 - top));
+        return card.At(0, CardBottom + height / 2);
+    }
+
+    private static SceneObject NameField(out TextField field, out Label placeholder)
+    {
+        var pencil = Icons.Sign("M20 80 L25 60 L65 20 L80 35 L40 75 Z M56 29 L71 44", thickness: 9);
+        return Ui.Panel(ControlWidth, FieldHeight, Palette.Tile, 36,
+            new HitBox(ControlWidth, FieldHeight),
+            Ui.Icon(pencil, 68, Palette.Muted).At(88 - ControlWidth / 2, 0),
+            Ui.Text("", 50, 540, 90, Palette.Muted).Label(out placeholder).As(out var hint),
+            Ui.Text("", 56, 520, 90).Label(out var typed),
+            new TextField(typed) { Placeholder = hint }.As(out field)).Named("Name field");
+    }
+}
