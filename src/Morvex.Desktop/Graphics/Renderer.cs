@@ -27,7 +27,6 @@ public sealed class Renderer
         for (uint attribute = 0; attribute < 3; attribute++)
             gl.EnableVertexAttribArray(attribute);
 
-        gl.FrontFace(FrontFaceDirection.CW);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
@@ -66,7 +65,7 @@ public sealed class Renderer
     private void DrawSkyBeside(DrawBatch sky, Vector2 targetSize)
     {
         gl.Viewport(0, 0, (uint)targetSize.X, (uint)targetSize.Y);
-        Apply(new DrawState(DrawMode.FlatInFront), null, default);
+        Apply(new DrawState(DrawMode.InFront), null, default);
         gl.BlendColor(0.8f, 0.82f, 0.88f, 1);
         gl.BlendFunc(BlendingFactor.ConstantColor, BlendingFactor.Zero);
         DrawTriangles(sky);
@@ -81,8 +80,7 @@ public sealed class Renderer
         if (state.Mode != last?.Mode)
         {
             Switch(EnableCap.Blend, state.Mode is not (DrawMode.Backdrop or DrawMode.Solid));
-            Switch(EnableCap.DepthTest, state.Mode is not (DrawMode.Backdrop or DrawMode.FlatInFront));
-            Switch(EnableCap.CullFace, state.Mode is DrawMode.Solid or DrawMode.Glass);
+            Switch(EnableCap.DepthTest, state.Mode is not (DrawMode.Backdrop or DrawMode.InFront));
             gl.DepthMask(state.Mode == DrawMode.Solid);
         }
         if (state.Clip != last?.Clip)

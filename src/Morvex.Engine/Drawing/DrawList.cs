@@ -11,17 +11,14 @@ public enum DrawMode
     /// <summary>Replaces whatever is there.</summary>
     Backdrop,
 
-    /// <summary>Hides what is behind it. Only clockwise triangles are drawn.</summary>
+    /// <summary>Hides what is behind it.</summary>
     Solid,
 
-    /// <summary>Blended, and hidden by solids. Only clockwise triangles are drawn.</summary>
-    Glass,
-
     /// <summary>Blended, and hidden by solids.</summary>
-    FlatInWorld,
+    Blended,
 
     /// <summary>Blended over everything.</summary>
-    FlatInFront,
+    InFront,
 }
 
 /// <summary>What a run of triangles has in common. The clip is in clip space, from −1 to 1.</summary>

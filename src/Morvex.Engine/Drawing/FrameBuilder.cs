@@ -38,11 +38,14 @@ public sealed class FrameBuilder
         queue.Collect(scene);
         foreach (var queued in queue.Visuals)
         {
+            if (queued.Pass != DrawPass.Solid)
+                world.Fringe.Flush(painter.Viewport);
             if (queued.Visual is Model model)
-                world.Paint(model, queued.Pass == DrawPass.Solid ? DrawMode.Solid : DrawMode.Glass, queued.Opacity);
+                world.Paint(model, queued.Pass == DrawPass.Solid ? DrawMode.Solid : DrawMode.Blended, queued.Opacity);
             else
                 Paint((Widget)queued.Visual!, queued, queued.IsOnScreen ? screenToClip : world.WorldToClip);
         }
+        world.Fringe.Flush(painter.Viewport);
 
         for (var i = 0; i < movers.Count; i++)
             movers[i].EndDrawing();
@@ -54,7 +57,7 @@ public sealed class FrameBuilder
         var opacity = queued.Opacity * (inWorld ? world.PresenceAt(-queued.Rank) : 1);
         Box? clip = queued.Clip is null ? null : Project(queued.Clip, toClip);
         if (opacity > 0)
-            painter.Paint(widget, toClip, new DrawState(inWorld ? DrawMode.FlatInWorld : DrawMode.FlatInFront, null, clip), opacity);
+            painter.Paint(widget, toClip, new DrawState(inWorld ? DrawMode.Blended : DrawMode.InFront, null, clip), opacity);
     }
 
     private static Box Project(Clip clip, in Matrix4x4 worldToClip)

@@ -3,6 +3,7 @@ namespace Morvex.Engine;
 /// <summary>Turns one widget at a time into triangles. Points are local to the widget's object.</summary>
 internal sealed partial class Painter(DrawList list, Typesetter typesetter)
 {
+    private readonly Vector2[] scrap = new Vector2[4];
     private Matrix4x4 toClip;
     private DrawState state;
     private float opacity;
@@ -62,12 +63,8 @@ internal sealed partial class Painter(DrawList list, Typesetter typesetter)
 
     public void Scrap(Vector2 centre, Vector2 along, Vector2 across, Color color)
     {
-        var first = Begin(null);
-        Vertex(centre - along - across, color);
-        Vertex(centre + along - across, color);
-        Vertex(centre + along + across, color);
-        Vertex(centre - along + across, color);
-        list.Fan(first);
+        (scrap[0], scrap[1], scrap[2], scrap[3]) = (-along - across, along - across, along + across, across - along);
+        Shape(new Shape(centre, Vector2.One, 0, scrap), color, color);
     }
 
     private int Begin(Picture? picture)

@@ -11,7 +11,11 @@ internal sealed class WorldPainter(DrawList list)
     private static readonly Vector4 ShadeTint = new(-0.03f, -0.05f, 0.07f, 0);
 
     private readonly Vector4[] sky = new Vector4[SkyBands + 2];
+    private readonly List<LitCorner> corners = [];
+    private readonly List<bool> facesCamera = [];
     private (float Start, float End) fade;
+
+    public Fringe Fringe { get; } = new(list);
 
     public Matrix4x4 WorldToClip { get; private set; }
 
@@ -45,16 +49,45 @@ internal sealed class WorldPainter(DrawList list)
         list.Use(new DrawState(mode));
         var (first, forNormals) = (list.VertexCount, Mesh.ForNormals(model.Owner.ToWorld));
         var surface = material.Color.WithAlpha(material.Color.A * opacity).Channels;
+        corners.Clear();
         foreach (ref readonly var vertex in mesh.Vertices.AsSpan())
         {
             var position = Vector4.Transform(vertex.Position, toClip);
             var color = surface * vertex.Tint;
             if (!material.Unlit)
                 color *= Light(Vector3.TransformNormal(vertex.Normal, forNormals));
-            list.Vertex(position, Faded(color, position));
+            corners.Add(new LitCorner(position, Faded(color, position)));
+            list.Vertex(position, corners[^1].Color);
         }
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
-            list.Triangle(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
+        AddFrontFaces(mesh, first);
+        if (mode == DrawMode.Solid)
+            AddOutline(mesh);
+    }
+
+    private void AddFrontFaces(Mesh mesh, int first)
+    {
+        facesCamera.Clear();
+        var indices = mesh.Indices;
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            // Clockwise on the screen, in a form that also holds for corners behind the camera.
+            facesCamera.Add(Vector3.Dot(Ray(indices[i]), Vector3.Cross(Ray(indices[i + 1]), Ray(indices[i + 2]))) < 0);
+            if (facesCamera[^1])
+                list.Triangle(first + indices[i], first + indices[i + 1], first + indices[i + 2]);
+        }
+
+        Vector3 Ray(int corner) => (corners[corner].Position with { Z = corners[corner].Position.W }).AsVector3();
+    }
+
+    /// <summary>The outline runs where a face that is seen meets one that is not, or none.</summary>
+    private void AddOutline(Mesh mesh)
+    {
+        var neighbours = mesh.Neighbours;
+        for (var i = 0; i < neighbours.Length; i++)
+        {
+            if (facesCamera[i / 3] && (neighbours[i] < 0 || !facesCamera[neighbours[i]]))
+                Fringe.Add(corners[mesh.Indices[i]], corners[mesh.Indices[Mesh.NextInTriangle(i)]]);
+        }
     }
 
     private static float NearestDepth(in Matrix4x4 toClip, in Box box) =>

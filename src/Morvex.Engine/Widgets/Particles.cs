@@ -62,7 +62,7 @@ public sealed class Particles(float width, float height) : Widget(width, height)
             + sinking * age + (thrown - sinking) * (Ease.Approach(Drag, age) / Drag);
 
         var (sin, cos) = MathF.SinCos(Scatter(index, 5) * (3 + 7 * age));
-        var flutter = MathF.Cos(age * (8 + 3 * Scatter(index, 6)) + index);
+        var flutter = 0.2f + 0.8f * Math.Abs(MathF.Cos(age * (8 + 3 * Scatter(index, 6)) + index));
         var color = Colors[index % Colors.Count];
         var alpha = color.A * presence * Ease.Clamp((Lifetime - age) * 3);
         painter.Scrap(place, new Vector2(cos, sin) * ScrapSize / 2, new Vector2(-sin, cos) * ScrapSize / 3 * flutter, color.WithAlpha(alpha));

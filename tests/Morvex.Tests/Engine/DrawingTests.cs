@@ -32,11 +32,11 @@ public class DrawingTests
         DrawBatch[] Draw() => frames.Build(driver.Stage, new Vector2(540, 960)).Batches.ToArray();
 
         var first = Draw();
-        Assert.Equal([DrawMode.Backdrop, DrawMode.Solid, DrawMode.FlatInFront], first.Select(batch => batch.State.Mode));
-        Assert.InRange(first[1].IndexCount / 36, 100, 101);
-        Assert.Same(first[2].State.Picture, Draw()[2].State.Picture);
+        Assert.Equal([DrawMode.Backdrop, DrawMode.Solid, DrawMode.Blended, DrawMode.InFront], first.Select(batch => batch.State.Mode));
+        Assert.InRange(first[1].IndexCount / 6, 99, 101);
+        Assert.Same(first[^1].State.Picture, Draw()[^1].State.Picture);
 
         label.Text = "2";
-        Assert.NotSame(first[2].State.Picture, Draw()[2].State.Picture);
+        Assert.NotSame(first[^1].State.Picture, Draw()[^1].State.Picture);
     }
 }

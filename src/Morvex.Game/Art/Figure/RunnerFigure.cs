@@ -7,14 +7,15 @@ public static class RunnerFigure
 
     private static readonly Mesh Head = Mesh.Join(
         Meshes.Sphere(0.52f, 20).Scaled(1.04f, 0.96f, 1).Tinted(Skin),
-        Meshes.Sphere(0.5f, 16).Scaled(1.07f, 0.92f, 1.04f).Moved(0, 0.11f, -0.07f).Tinted(Hair),
+        Meshes.Sphere(0.5f, 20).Scaled(1.08f, 0.86f, 1.05f).Turned(-24, 0, 0).Moved(0, 0.15f, -0.055f).Tinted(Hair),
         Pair(Meshes.Sphere(0.1f, 8).Tinted(Skin), 0.53f, -0.06f, 0),
         Pair(Meshes.Sphere(0.062f, 8).Scaled(1, 1.4f, 0.6f).Tinted(Palette.Ink), 0.18f, -0.02f, 0.475f),
         Pair(Meshes.Sphere(0.08f, 8).Scaled(1, 0.7f, 0.6f).Tinted(Blush), 0.31f, -0.17f, 0.365f));
 
     private static readonly Mesh Mouth = Meshes.Ring(0.11f, 0.026f, 0.5f, 6, 4).Turned(90, 0, 0).Moved(0, 0.05f, 0);
     private static readonly Mesh Headband = Meshes.Ring(0.5f, 0.065f, 1, 20, 6).Scaled(1.03f, 1.3f, 1.03f).Turned(-10, 0, 0).Moved(0, 0.17f, -0.03f);
-    private static readonly Mesh Shirt = Meshes.Capsule(0.38f, 1.02f, 16).Scaled(1, 1, 0.85f).Moved(0, 0.36f, 0);
+    private static readonly Mesh Shirt = Meshes.RoundedBox(0.74f, 0.8f, 0.6f, 0.24f, 3).Moved(0, 0.42f, 0);
+    private static readonly Mesh Seat = Meshes.Sphere(0.34f, 12).Scaled(1, 0.7f, 0.8f).Moved(0, 0.06f, 0);
     private static readonly Mesh Sleeve = Meshes.Capsule(0.145f, 0.46f, 8).Moved(0, -0.1f, 0);
     private static readonly Mesh Forearm = Mesh.Join(Meshes.Capsule(0.1f, 0.5f, 8).Moved(0, -0.15f, 0), Meshes.Sphere(0.135f, 8).Moved(0, -0.33f, 0));
     private static readonly Mesh Thigh = Meshes.Capsule(0.165f, 0.62f, 8).Moved(0, -0.16f, 0);
@@ -27,6 +28,7 @@ public static class RunnerFigure
     {
         var shirt = new Material(lane);
         var body = new SceneObject("Hips",
+            new Model(Seat, Palette.Ink),
             new SceneObject("Chest",
                 new Model(Shirt, shirt),
                 new SceneObject("Head",
