@@ -5,6 +5,8 @@ namespace Morvex.Engine;
 /// <summary>Pixels that are made only when they are drawn. The renderer keeps them for as long as they are in use.</summary>
 public sealed class Picture(string name, Func<SKBitmap> render)
 {
+    public const float ShadowSpread = 1.2f;
+
     public string Name => name;
 
     /// <summary>The same outline in plain white, to be tinted.</summary>
@@ -12,6 +14,16 @@ public sealed class Picture(string name, Func<SKBitmap> render)
     {
         using var pixels = Render();
         return pixels.Copy(SKColorType.Alpha8);
+    });
+
+    /// <summary>A blurred white outline, a little lower, to be tinted. Shown <see cref="ShadowSpread"/> times as large, it fits.</summary>
+    public Picture Shadow => field ??= Drawn(name, 96, 96, canvas =>
+    {
+        using var pixels = Render();
+        using var image = SKImage.FromBitmap(pixels);
+        using var blur = SKImageFilter.CreateDropShadowOnly(0, 2, 2, 2, SKColors.White);
+        using var paint = new SKPaint { ImageFilter = blur };
+        canvas.DrawImage(image, new SKRect(8, 8, 88, 88), new SKSamplingOptions(SKFilterMode.Linear), paint);
     });
 
     /// <summary>Only ever drawn at about its own size, so it needs no reduced copies.</summary>

@@ -1,0 +1,21 @@
+namespace Morvex.Game.Puzzles;
+
+/// <summary>The preferences that the puzzles write.</summary>
+public static class PuzzleKeys
+{
+    /// <summary>How many puzzles have been solved or skipped, and so the place in the table.</summary>
+    public const string PuzzleIndex = "PUZZLE_INDEX";
+
+    public const string FailCount = "PUZZLE_FAIL_COUNT";
+    public const string HintCount = "HINT_COUNT";
+
+    public const string TwoColumnTutorial = "PUZZLE_PAIR_2_3";
+    public const string ThreeColumnTutorial = "PUZZLE_PAIR_3_3";
+
+    public const string NormalBandIndex = "IQ_PROGRESS_NORMAL_IMG_INDEX";
+    public const string NormalBandTitle = "IQ_PROGRESS_NORMAL_TITLE_TEXT";
+    public const string NormalBandStep = "IQ_PROGRESS_NORMAL_PERCENT";
+    public const string InfiniteBandIndex = "IQ_PROGRESS_INFINITE_IMG_INDEX";
+    public const string InfiniteBandTitle = "IQ_PROGRESS_INFINITE_TITLE_TEXT";
+    public const string InfiniteBandStep = "IQ_PROGRESS_INFINITE_PERCENT";
+}

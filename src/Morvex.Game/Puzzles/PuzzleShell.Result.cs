@@ -1,0 +1,74 @@
+using Morvex.Game.Iq;
+
+namespace Morvex.Game.Puzzles;
+
+// What the board shows after a check: the tick or the cross, and the bar of the player's progress band.
+public abstract partial class PuzzleShell
+{
+    private const float MarkFillSeconds = 0.5f;
+
+    public Image m_ProgressImgBG = null!, m_TrueIMG = null!, m_FalseIMG = null!;
+
+    public SceneObject m_TopBarGM = null!;
+    public Image _ProgressTitleImage = null!, _ProgressBarImage = null!;
+    public Label _ProgressText = null!;
+
+    protected void ShowResult(Image mark)
+    {
+        m_TopBarGM.Show();
+        m_ProgressImgBG.Owner.Show();
+        Run(FillImage(mark, MarkFillSeconds));
+    }
+
+    protected void HideResult()
+    {
+        m_ProgressImgBG.Owner.Hide();
+        m_TrueIMG.Owner.Hide();
+        m_FalseIMG.Owner.Hide();
+    }
+
+    /// <summary>Shows where the last solve left the player, without advancing.</summary>
+    protected void setFailProgress()
+    {
+        var band = ProgressBand.After(Preferences.GetInt(PuzzleKeys.PuzzleIndex), Player_IQ.m_MAX_LEVEL_DESIGN);
+        _ProgressText.Text = $"{ShowBand(band)} - {band.Percent}%";
+    }
+
+    private void setProgress()
+    {
+        var band = ProgressBand.After(Preferences.Add(PuzzleKeys.PuzzleIndex, 1), Player_IQ.m_MAX_LEVEL_DESIGN);
+        Run(ProgressImage(ShowBand(band), band.Percent));
+    }
+
+    /// <summary>Shows the band, stores it for the winner panel, and returns its title.</summary>
+    private string ShowBand(ProgressBand band)
+    {
+        var (pictures, titles) = band.IsInfinite
+            ? (m_PlayerInstance.m_INFINITE_ProgressImg, m_PlayerInstance.m_INFINITE_ProgressTitle)
+            : (m_PlayerInstance.m_ProgressImg, m_PlayerInstance.m_ProgressTitle);
+        var title = titles.ElementAtOrDefault(band.Index) ?? "";
+        if (band.Step > 0)
+            band.Store(Preferences, title);
+        _ProgressTitleImage.Picture = pictures.ElementAtOrDefault(band.Index);
+        _ProgressBarImage.Fill = band.Percent / 100f;
+        return _ProgressText.Text = title;
+    }
+
+    /// <summary>Counts the bar up through the step that was just earned.</summary>
+    private IEnumerable<Wait> ProgressImage(string title, int endPercent)
+    {
+        yield return Wait.Seconds(1);
+        for (var percent = endPercent - ProgressBand.PercentPerStep + 1; percent <= endPercent; percent++)
+        {
+            _ProgressBarImage.Fill = percent / 100f;
+            _ProgressText.Text = $"{title} = {percent}%";
+            yield return Wait.Seconds(0.1f);
+        }
+    }
+
+    private IEnumerable<Wait> FillImage(Image image, float duration)
+    {
+        image.Owner.Show();
+        return Over(duration, progress => image.Fill = progress);
+    }
+}
