@@ -15,6 +15,9 @@ public sealed class TextField(Label label) : Behaviour
     /// <summary>In characters as a reader counts them.</summary>
     public int MaxLength { get; init; } = 12;
 
+    /// <summary>Which typed characters it takes.</summary>
+    public Func<char, bool> Accepts { get; init; } = static c => !char.IsControl(c);
+
     /// <summary>Enter was pressed.</summary>
     public Action<string>? Submitted { get; set; }
 
@@ -50,7 +53,7 @@ public sealed class TextField(Label label) : Behaviour
         switch (input)
         {
             case { Kind: InputKind.Text }:
-                Text = Shortened(Text + string.Concat(input.Text.Where(c => !char.IsControl(c))), MaxLength);
+                Text = Shortened(Text + string.Concat(input.Text.Where(Accepts)), MaxLength);
                 break;
             case { Kind: InputKind.Key, Key: Key.Backspace }:
                 Text = Shortened(Text, new StringInfo(Text).LengthInTextElements - 1);
