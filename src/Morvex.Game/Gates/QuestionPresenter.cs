@@ -66,6 +66,8 @@ public abstract class QuestionPresenter : Gate
         return true;
     }
 
+    public virtual bool IsRight(int given) => given == m_RealAnswer;
+
     /// <summary>A computer lane's pick.</summary>
     public virtual void selectOption()
     {
@@ -79,8 +81,6 @@ public abstract class QuestionPresenter : Gate
     protected abstract void Fill(RoundQuestionSet questions, int q);
 
     protected abstract string PickForComputer();
-
-    protected virtual bool IsRight(int given) => given == m_RealAnswer;
 
     protected bool TryClose()
     {

@@ -18,14 +18,14 @@ public abstract class RelationPresenter(string word, (string Below, string Above
 
     public Label m_TitleTextField = null!;
 
+    public override bool IsRight(int given) =>
+        (given < m_RealAnswer && Asks(rule.Below)) || (given > m_RealAnswer && Asks(rule.Above));
+
     protected override void Fill(RoundQuestionSet questions, int q)
     {
         base.Fill(questions, q);
         m_TitleTextField.Text = word;
     }
-
-    protected override bool IsRight(int given) =>
-        (given < m_RealAnswer && Asks(rule.Below)) || (given > m_RealAnswer && Asks(rule.Above));
 
     protected override string TextOf(int pick) =>
         pick == Neighbour ? (m_RealAnswer + (Asks(rule.Above) ? 1 : -1)).ToString() : base.TextOf(pick);
