@@ -21,7 +21,7 @@ try
         Log = log,
     };
     var stage = new Stage(host, Random.Shared.Next());
-    GameScene.Build(stage.Game, new Morvex.Game.Services.GameServices());
+    // The services follow.
     GameLoop.Run(window, stage, preferences.SaveChanges);
     return 0;
 }

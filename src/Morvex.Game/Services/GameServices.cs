@@ -1,10 +1,23 @@
 namespace Morvex.Game.Services;
 
-public enum ProgressStatus
+/// <summary>All that the game needs from outside. Every answer comes on the main thread, and never within the asking call.</summary>
+public sealed record GameServices
 {
-    Start,
-    Complete,
-    Fail,
-}
+    public required GameSettings Settings { get; init; }
 
-public sealed class GameServices;
+    public required IAdService Ads { get; init; }
+
+    public required IAnalytics Analytics { get; init; }
+
+    public required IRemoteConfig RemoteConfig { get; init; }
+
+    public required IReachability Reachability { get; init; }
+
+    public required IShareService Share { get; init; }
+
+    public required IRatePopup RatePopup { get; init; }
+
+    public required INotifications Notifications { get; init; }
+
+    public required INameGenerator Names { get; init; }
+}

@@ -1,0 +1,13 @@
+namespace Morvex.Game.Services;
+
+public enum RateChoice
+{
+    Rate,
+    Later,
+}
+
+/// <summary>Asks the player to rate the game, while play goes on.</summary>
+public interface IRatePopup
+{
+    void ForceShow(Action<RateChoice> closed);
+}

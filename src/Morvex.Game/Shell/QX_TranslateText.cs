@@ -1,0 +1,79 @@
+using Morvex.Game.Shell.Languages;
+
+namespace Morvex.Game.Shell;
+
+/// <summary>Localisation: it keeps the chosen language, offers its texts and writes them into the scene's labels.</summary>
+public sealed partial class QX_TranslateText : GameBehaviour
+{
+    private static TextSet applied = English.Texts;
+
+    public MorvexSceneManager m_SceneManager = null!;
+    public Label m_SelectedLanguage = null!;
+
+    private readonly List<(Label Label, Func<TextSet, string> Row)> labels = [];
+
+    public static string m_SkipString => applied.m_SkipString;
+
+    public static string m_SkipSString => applied.m_SkipSString;
+
+    public static string m_SkipRoundString => applied.m_SkipRoundString;
+
+    public static string m_ReviveString => applied.m_ReviveString;
+
+    public static string m_ReviveSString => applied.m_ReviveSString;
+
+    /// <summary>The texts in force. Read one when it is shown: a copy keeps its old language.</summary>
+    public TextSet Texts => applied;
+
+    public LANGUAGE _targetLanguage { get; private set; }
+
+    public static void ResetStatics() => applied = English.Texts;
+
+    /// <summary>Has the label show that row, now and in every language that is picked.</summary>
+    public void Bind(Label label, Func<TextSet, string> row)
+    {
+        labels.RemoveAll(static bound => bound.Label.Owner is { IsDestroyed: true });
+        labels.Add((label, row));
+        label.Text = row(Texts);
+    }
+
+    public string getLanguage() => Preferences.GetString(Keys.Language, nameof(LANGUAGE.ENGLISH));
+
+    /// <summary>Stores the key as it is. One that names no language selects English.</summary>
+    public void setLanguage(string _language)
+    {
+        Preferences.SetString(Keys.Language, _language);
+        _targetLanguage = Enum.GetValues<LANGUAGE>().FirstOrDefault(language => language.ToString() == _language);
+    }
+
+    /// <summary>A language button was pressed. Its name is the key, and its label the language's own name.</summary>
+    public void setLanguage(SceneObject _gm)
+    {
+        setLanguage(_gm.Name);
+        setAllStaticText();
+        m_SceneManager.m_PLAYER_RACE_INSTANCE.setMorvexText();
+        Preferences.SetString(Keys.LanguageName, _gm.FindAll<Label>().First().Text);
+        RefreshSettingLabels();
+        Report(ProgressStatus.Start, _gm.Name, 0);
+    }
+
+    public void setAllStaticText()
+    {
+        applied = TextSets.For(_targetLanguage);
+        foreach (var (label, row) in labels)
+            label.Text = row(Texts);
+    }
+
+    protected override void OnStart()
+    {
+        setLanguage(getLanguage());
+        setAllStaticText();
+        RefreshSettingLabels();
+    }
+
+    private void RefreshSettingLabels()
+    {
+        m_SceneManager.refreshViberationButtonText();
+        m_SelectedLanguage.Text = $"Selected Language - {Preferences.GetString(Keys.LanguageName, English.Texts.NativeName)}";
+    }
+}

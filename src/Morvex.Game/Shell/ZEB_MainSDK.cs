@@ -1,3 +1,0 @@
-namespace Morvex.Game.Shell;
-
-public sealed partial class ZEB_MainSDK : GameBehaviour;
