@@ -24,4 +24,10 @@ public abstract class GroupPuzzleShell : PuzzleShell
         Preferences.SetInt(key, 1);
         SetTutorial(true);
     }
+
+    protected IEnumerable<Wait> ScaleDown(SceneObject target, float duration)
+    {
+        var startScale = target.LocalScale;
+        return Over(duration, progress => target.LocalScale = startScale * (1 - progress));
+    }
 }

@@ -11,6 +11,9 @@ public abstract class PuzzlePicture : GameBehaviour
     /// <summary>Lies under the picture, so that a pale one stands out from its tile.</summary>
     public Image? Shadow;
 
+    /// <summary>Takes a picture id as its object's name, and shows that picture.</summary>
+    public void Become(string id) => loadImage(Owner.Name = id);
+
     /// <summary>Shows the picture of that id, or nothing if there is none.</summary>
     public virtual void loadImage(string index)
     {

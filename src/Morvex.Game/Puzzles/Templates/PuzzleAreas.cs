@@ -9,6 +9,11 @@ public static class PuzzleAreas
     {
         PUZZLE_TYPE.PUZZLE_PAIR_2_3 or PUZZLE_TYPE.PUZZLE_PAIR_2_4 => PairAreas.TwoColumns,
         PUZZLE_TYPE.PUZZLE_PAIR_3_3 => PairAreas.ThreeColumns,
+        PUZZLE_TYPE.PUZZLE_GROUP_1 => CompleteArea.Create,
+        PUZZLE_TYPE.PUZZLE_GROUP_2 => SortArea.Create,
+        PUZZLE_TYPE.PUZZLE_GROUP_3_SHAPE => MatchAreas.Shape,
+        PUZZLE_TYPE.PUZZLE_GROUP_4_SECTION => MatchAreas.Section,
+        PUZZLE_TYPE.PUZZLE_GROUP_5_MATCH => MemoryArea.Create,
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No puzzle is of this kind."),
     };
 }

@@ -23,16 +23,21 @@ public static partial class PuzzleBoard
         puzzle.m_StepsGenerator = StaircaseTemplates.Iq;
         puzzle.m_IS_MAIN_PLAYER = true;
         return new SceneObject(name, puzzle,
-            new SceneObject("Window", new Sheet(), new BoardFit(),
-                Ui.Card(CardWidth, CardHeight, Cover().As(out puzzle.Cover)).At(0, CardY),
+            Window(
+                Cover().At(0, CardY).As(out puzzle.Cover),
                 new SceneObject("Face", new PopIn { FromScale = 1, Seconds = 0.5f },
                     new SceneObject("Board", board).At(0, CardY - 10),
                     new SceneObject("Buttons", buttons).At(0, ButtonsY).Ordered(OverlayOrder),
                     Result(puzzle).Ordered(OverlayOrder),
                     Hand().Ordered(OverlayOrder).Hidden().As(out puzzle.m_TutorialArrow)).Hidden().As(out puzzle.Face))
-                .At(0, 0.1f, 1).Turned(90, 0, 0).As(out puzzle.m_WindowObject),
+                .As(out puzzle.m_WindowObject),
             GateMarkers.Puzzle().As(out puzzle.m_CameraPositionGM));
     }
+
+    /// <summary>The bare card, where the camera anchor looks, and what lies on it.</summary>
+    public static SceneObject Window(params IEnumerable<IScenePart> content) =>
+        new SceneObject("Window", new Sheet(), new BoardFit(), Ui.Card(CardWidth, CardHeight).At(0, CardY))
+            .With(content).At(0, 0.1f, 1).Turned(90, 0, 0);
 
     /// <summary>A raised square tile that shows the picture of <paramref name="shower"/>, and carries it. It has no hit box.</summary>
     public static SceneObject Tile(string name, float size, PuzzlePicture shower, out SceneObject face) =>
@@ -51,7 +56,7 @@ public static partial class PuzzleBoard
     private static SceneObject Cover() => Ui.Panel(CardWidth - 80, CardHeight - 80, Palette.Violet, 40,
         Ui.Disc(720, Palette.Card, Ui.Icon("puzzle", 500))).Named("Cover");
 
-    private static SceneObject Hand() => new("Tutorial hand",
+    public static SceneObject Hand() => new("Tutorial hand",
         new TutorialHand(Ui.Disc(96, Palette.Blue.WithAlpha(0.45f), Ui.Disc(52, Color.White.WithAlpha(0.8f))).As(out var touch)),
         touch,
         new SceneObject("Hand",
