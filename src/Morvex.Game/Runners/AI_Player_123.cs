@@ -1,11 +1,40 @@
+using Morvex.Game.Gates;
 using Morvex.Game.Race;
+using Morvex.Game.Track;
 
 namespace Morvex.Game.Runners;
 
+/// <summary>A computer runner in a race round. Its gates answer by themselves.</summary>
 public sealed class AI_Player_123 : Runner
 {
     public Player_RACE player_RACE_INSTANCE = null!;
     public RoundQuestionSet Questions = null!;
+
+    /// <summary>The presenter of this round's design type.</summary>
     public Template m_TM_TYPE_GM_Prefab = null!;
+
     public bool m_LevelCompleted;
+
+    protected override bool IsPlaying => Player_RACE.m_IS_GAME_PLAYING && !m_LevelCompleted;
+
+    protected override float LevelLength => Player_RACE.m_CurrentLevelLength;
+
+    protected override Template GateTemplate(int index) => m_TM_TYPE_GM_Prefab;
+
+    protected override void Load(Gate gate, int index)
+    {
+        var presenter = (QuestionPresenter)gate;
+        presenter.m_StartQuestion = true;
+        presenter.Ask(Questions, index, player_RACE_INSTANCE.m_SceneManager.m_Translate);
+    }
+
+    protected override void Cross(string tag)
+    {
+        if (tag != Tags.LevelCompleteAi)
+            return;
+        rb.Freeze = Freeze.All;
+        Player_RACE.m_LevelComplete_PLAYER_LIST.Add(m_PlayerName.Text);
+        m_Animator.SetBool(FigureAnimator.IsVictory, true);
+        m_LevelCompleted = true;
+    }
 }

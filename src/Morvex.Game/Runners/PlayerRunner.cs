@@ -1,12 +1,106 @@
+using Morvex.Game.Track;
+
 namespace Morvex.Game.Runners;
 
+/// <summary>The player's runner in either mode. It steers the camera, keeps the score and is praised.</summary>
 public abstract class PlayerRunner : Runner
 {
+    private const int RightScore = 15, WrongScore = -5;
+    private const float PraiseDelay = 1, SetBackCameraSpeed = 100;
+
     public SceneObject m_CameraTransform = null!, m_TapToInstruction = null!;
+    public FollowPoint FollowPoint = null!;
+
+    /// <summary>What the camera follows after the finish.</summary>
+    public FinishView m_FrontTransform = null!;
 
     /// <summary>Hidden at the end of a set-back. A mode that has none leaves them unset.</summary>
     public SceneObject? m_OhNoPanel, m_FAILED_Panel;
 
+    /// <summary>The gate it stands at, or stood at last.</summary>
     public SceneObject? m_CurrentQuestionTypeGM;
+
+    /// <summary>The score of this round or level.</summary>
     public int m_Stack_Count;
+
+    protected string[] m_ExpressionWord = ["GREAT", "AMAZE", "EXCELLENT", "CLEVER", "SMART", "BRIGHT", "INTELLIGENT"];
+
+    protected FollowCamera Follower => m_CameraTransform.Get<FollowCamera>();
+
+    /// <summary>The preference that holds the player's name.</summary>
+    protected abstract string NameKey { get; }
+
+    /// <summary>The mode's flag that a gate raises when it has its answer and needs the camera no longer.</summary>
+    protected abstract ref bool CameraReleased { get; }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        m_PlayerName.Owner.Show();
+        m_PlayerName.Text = Preferences.GetString(NameKey, "YOU") is { Length: > 0 } name ? name : "You";
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        base.OnPhysicsStep();
+        var pace = IsMoving && !m_DESTROYING_PLAYER ? speed * Stride : 0;
+        FollowPoint.Lead(new Vector3(0, ClimbSlope, 1) * pace, Follower);
+        if (IsPlaying && !m_DESTROYING_PLAYER && CameraReleased)
+            (Follower.m_QuestionObjectToFollow, CameraReleased) = (null, false);
+    }
+
+    protected override void StepOn(StairStep step)
+    {
+        base.StepOn(step);
+        step.playStepSound();
+    }
+
+    protected override void Load(Gate gate, int index)
+    {
+        (gate.m_MainPlayer, m_CurrentQuestionTypeGM) = (Owner, gate.Owner);
+        Follower.m_QuestionObjectToFollow = gate.m_CameraPositionGM;
+
+        // A flag left up by a round that was abandoned would take the camera straight off this gate again.
+        CameraReleased = false;
+    }
+
+    protected override void ReadBack(Gate gate, Staircase staircase)
+    {
+        base.ReadBack(gate, staircase);
+        m_Stack_Count += m_IsFalseAnswer ? WrongScore : RightScore;
+        CallLater(showText, PraiseDelay);
+        m_TapToInstruction.Hide();
+    }
+
+    protected virtual void showText()
+    {
+        if (!m_IsFalseAnswer)
+            FloatingText.instance.InitializeScriptableText(FloatingText.PraiseStyle, Owner.Position, Random.Pick(m_ExpressionWord));
+    }
+
+    protected override void ResetToBack()
+    {
+        Follower.fallReset_speed = SetBackCameraSpeed;
+        base.ResetToBack();
+    }
+
+    protected override void EndSetBack()
+    {
+        base.EndSetBack();
+        m_OhNoPanel?.Hide();
+        m_FAILED_Panel?.Hide();
+        Follower.fallReset_speed = 1;
+    }
+
+    /// <summary>Cheers, and brings the camera round to watch.</summary>
+    protected void Celebrate()
+    {
+        m_TapToInstruction.Hide();
+        m_PlayerName.Owner.Hide();
+        m_Animator.SetBool(FigureAnimator.IsVictory, true);
+        m_FrontTransform.Begin();
+        Follower.m_QuestionObjectToFollow = null;
+        Follower.m_PlayerObjectToFollow = m_FrontTransform.Focus;
+        Follower.objectToFollow = m_FrontTransform.Owner;
+    }
 }

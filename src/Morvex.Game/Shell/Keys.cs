@@ -23,7 +23,10 @@ public static class Keys
     /// <summary>The install id, and a counter from 1, that tell one ad failure's event from another's.</summary>
     public const string UniqueAppId = "UNIQUE_APP_ID", FailCount = "FAIL_COUNT";
 
-    public const string RacePlayerName = "RACE_PLAYER_NAME";
+    public const string RacePlayerName = "RACE_PLAYER_NAME", PlayerName = "PLAYER_NAME";
+
+    /// <summary>The IQ level being played, from 1.</summary>
+    public const string LevelIndex = "LEVEL_INDEX";
 
     /// <summary>Puzzles solved or skipped.</summary>
     public const string PuzzleIndex = "PUZZLE_INDEX";

@@ -25,13 +25,12 @@ public abstract class Gate : GameBehaviour
     /// <summary>The staircase of the last answer.</summary>
     public SceneObject? gm_StepsSet;
 
-    /// <summary>Makes a gate the first child of a track set, for that lane's runner. Its window opens when the runner arrives.</summary>
+    /// <summary>Makes a gate the first child of a track set, for that lane's runner.</summary>
     public static Gate Place(Template template, SceneObject trackSet, Lane lane)
     {
         var gate = lane.Claim(template()).At(0, 3, 13.979f).Turned(0, 0, 0).Get<Gate>();
         gate.m_CameraPositionGM.Tag = lane.MarkerTag;
         gate.m_IS_MAIN_PLAYER = lane == Lane.Player;
-        gate.m_WindowObject.Hide();
         trackSet.With(gate.Owner);
         gate.Owner.SiblingIndex = 0;
         return gate;

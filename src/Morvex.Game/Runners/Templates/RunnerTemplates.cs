@@ -5,12 +5,55 @@ namespace Morvex.Game.Runners;
 /// <summary>The runners, each at the start of its lane. Child 0 carries the animator, and child 1 is the camera's follow point.</summary>
 public static class RunnerTemplates
 {
-    public static SceneObject Player(TrackTheme theme) => Create(new Player_123_RACE(), Lane.Player);
+    private static readonly Vector3 BodySize = new(0.8f, 2.5f, 0.8f);
 
-    public static SceneObject Computer(Lane lane, TrackTheme theme) => Create(new AI_Player_123(), lane);
+    // The race is seen through a very wide lens, so its camera stays much closer.
+    private static readonly Shot RaceChase = new(180, 3.9f, 5, 3.5f), RaceCheer = new(12, 3.3f, 3.5f, 3.9f);
+    private static readonly Shot IqChase = new(180, 12, 8, 3.9f), IqCheer = new(10, 9.5f, 4.2f, 3.9f);
 
-    public static SceneObject Iq(TrackTheme theme) => Create(new Player_123_IQ(), Lane.Player);
+    public static SceneObject Player(TrackTheme theme)
+    {
+        var runner = new Player_123_RACE { m_LevelEndObject = () => TrackSets.RaceFinish(Lane.Player, theme) };
+        return Create(runner, Lane.Player, theme, 0.0075f, CameraPoints(runner, RaceChase, RaceChase, RaceCheer));
+    }
 
-    private static SceneObject Create(Runner runner, Lane lane) => new SceneObject("Runner", runner, new Collider(Vector3.One),
-        RunnerFigure.Create(lane.Color), new SceneObject("Follow point"), Ui.Text("", 1, 1, 1).Label(out runner.m_PlayerName));
+    /// <summary>Its name tag is larger, since it is seen from another lane.</summary>
+    public static SceneObject Computer(Lane lane, TrackTheme theme) =>
+        Create(new AI_Player_123 { m_LevelEndObject = () => TrackSets.RaceFinish(lane, theme) }, lane, theme, 0.02f, []);
+
+    public static SceneObject Iq(TrackTheme theme)
+    {
+        var runner = new Player_123_IQ { m_LevelEndObject = () => TrackSets.LevelEnd(Lane.Player, theme), m_BUCKET = new("Bucket") };
+
+        // At the level's end it turns round to the camera, which is then in front of it already.
+        return Create(runner, Lane.Player, theme, 0.0075f, CameraPoints(runner, IqChase, IqChase with { Bearing = 0 }, IqCheer))
+            .With(runner.m_BUCKET.At(0, 1.4f, -0.5f).Turned(-90, 0, 0).Scaled(100));
+    }
+
+    private static SceneObject Create(Runner runner, Lane lane, TrackTheme theme, float tagScale, SceneObject[] cameraPoints)
+    {
+        runner.Lane = lane;
+        runner.m_Set_Horizontal_Prefab = () => TrackSets.Horizontal(lane, theme);
+        runner.m_Set_Vertical_Prefab = () => TrackSets.Vertical(lane, theme);
+        var figure = RunnerFigure.Create(lane.Color);
+        runner.m_Animator = figure.Get<Animator>();
+        var nameTag = Ui.Outlined("", 56, 420, 80).Label(out runner.m_PlayerName).Named("Name tag").With(new CanvasLookAt());
+        return lane.Claim(new SceneObject(lane.RunnerTag,
+            [
+                runner,
+                new Body { Freeze = Freeze.All }.As(out runner.rb),
+                new Collider(BodySize, Vector3.UnitY * (BodySize.Y / 2)),
+                figure,
+                .. cameraPoints,
+                nameTag.At(0, BodySize.Y + 0.25f + 45 * tagScale).Scaled(tagScale),
+            ])).Tagged(lane.RunnerTag).At(lane.Origin + TrackSets.Entry);
+    }
+
+    private static SceneObject[] CameraPoints(PlayerRunner runner, Shot chase, Shot atFinish, Shot cheer) =>
+    [
+        new SceneObject("Follow point", new FollowPoint(new(0, chase.Height, -chase.Distance)).As(out runner.FollowPoint))
+            .Turned(chase.PitchDegrees, 0, 0),
+        new SceneObject("Finish focus").As(out var focus),
+        new SceneObject("Front point", new FinishView { Focus = focus, From = atFinish, To = cheer }.As(out runner.m_FrontTransform)),
+    ];
 }

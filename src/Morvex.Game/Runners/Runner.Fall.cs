@@ -1,0 +1,68 @@
+using Morvex.Game.Track;
+
+namespace Morvex.Game.Runners;
+
+public abstract partial class Runner
+{
+    private const float FallSeconds = 0.5f, TrapStaircaseSeconds = 1;
+    private const float SetBackSeconds = 0.5f, SetBackDistance = 5;
+
+    /// <summary>Falling, or being set back.</summary>
+    public bool m_DESTROYING_PLAYER;
+
+    /// <summary>Where it last arrived at a gate.</summary>
+    private Vector3 m_LastPlayerPosition;
+
+    private float distanceAtGate;
+
+    private Vector3 HeadingAtGate => int.IsOddInteger(questionCounter) ? AlongZ : AgainstX;
+
+    protected virtual void Fall(Staircase staircase)
+    {
+        staircase.Owner.DestroyAfter(TrapStaircaseSeconds);
+        (m_DirectionVector, speed, ClimbSlope) = (-Vector3.UnitY, RunSpeed, 0);
+        m_DESTROYING_PLAYER = true;
+        m_Animator.SetBool(FigureAnimator.IsFall, true);
+        CallLater(ResetToBack, FallSeconds);
+    }
+
+    protected virtual void ResetToBack()
+    {
+        m_LastPlayerPosition -= HeadingAtGate * SetBackDistance;
+        (rb.IsKinematic, speed) = (true, 0);
+        Run(MoveToPos(Owner.Position, m_LastPlayerPosition, SetBackSeconds));
+    }
+
+    /// <summary>Leaves the runner just short of the same gate, with the same question to come.</summary>
+    protected virtual void EndSetBack()
+    {
+        m_Animator.SetBool(FigureAnimator.IsFall, false);
+        m_Animator.SetBool(FigureAnimator.IsRun, false);
+        (m_DirectionVector, speed) = (HeadingAtGate, RunSpeed);
+        m_DESTROYING_PLAYER = m_IsPlayerPause = rb.IsKinematic = false;
+        rb.Velocity = Vector3.Zero;
+        questionCounter--;
+
+        // The way up a wrong staircase and back must not count towards the runner's place.
+        (totalDistance, oldPos) = (distanceAtGate - SetBackDistance, Owner.Position);
+    }
+
+    private void PassInFall(SceneObject trigger)
+    {
+        if (trigger.Tag == Lane.MarkerTag)
+            trigger.Parent!.Get<Gate>().m_WindowObject.Show();
+    }
+
+    /// <summary>Each frame counts as one physics step, however long it took and even while the game is paused.</summary>
+    private IEnumerable<Wait> MoveToPos(Vector3 from, Vector3 to, float duration)
+    {
+        var frames = MathF.Round(duration / GameClock.PhysicsStep);
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            Owner.Position = Vector3.Lerp(from, to, frame / frames);
+            yield return Wait.NextFrame;
+        }
+        Owner.Position = to;
+        EndSetBack();
+    }
+}
