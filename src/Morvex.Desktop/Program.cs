@@ -1,4 +1,5 @@
 using Morvex.Desktop;
+using Morvex.Desktop.Services;
 using Morvex.Desktop.Storage;
 using Morvex.Desktop.Windowing;
 using Morvex.Game;
@@ -9,6 +10,7 @@ try
     var settings = SettingsFile.Load(folder);
     var log = new FileLog(folder);
     using var preferences = new PreferenceFile(folder);
+    using var analytics = new AnalyticsFile(folder);
     using var window = GameWindow.Open(settings.Screen);
     using var sound = new SoundDevice(log);
 
@@ -21,8 +23,13 @@ try
         Log = log,
     };
     var stage = new Stage(host, Random.Shared.Next());
-    // The services follow.
-    GameLoop.Run(window, stage, preferences.SaveChanges);
+    var notifications = new NotificationQueue(() => DateTime.UtcNow, due => DesktopShell.Notify(window, due));
+    GameScene.Build(stage.Game, DesktopServices.Create(stage, settings, analytics, notifications));
+    GameLoop.Run(window, stage, () =>
+    {
+        preferences.SaveChanges();
+        notifications.DeliverDue();
+    });
     return 0;
 }
 catch (StartupException reason)

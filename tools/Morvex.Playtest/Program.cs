@@ -1,10 +1,14 @@
+using Morvex.Playtest;
 using Morvex.Playtest.Sheets;
 
-if (args is not ["sheets", var dir])
+switch (args)
 {
-    Console.Error.WriteLine("usage: Morvex.Playtest sheets DIR");
-    return 2;
+    case ["sheets", var folder]:
+        ContactSheets.Write(folder);
+        return 0;
+    case ["tour", var folder, .. var options] when TourCommand.Run(folder, options):
+        return 0;
+    default:
+        Console.Error.WriteLine($"usage: Morvex.Playtest sheets DIR | {TourCommand.Usage}");
+        return 2;
 }
-
-ContactSheets.Write(dir);
-return 0;

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Morvex.Game.Services;
 
 namespace Morvex.Desktop.Storage;
 

@@ -7,13 +7,9 @@ public sealed partial class ZEB_MainSDK
 
     private IFullScreenAd? rewarded;
     private int retryAttempt_Reward;
-    private bool rewardPaid;
 
     /// <summary>The key of the watch timer while a rewarded ad is on the screen.</summary>
     private string? currentRewardedVideoPlacement;
-
-    /// <summary>A rewarded ad was closed early or could not be displayed, so whoever waits for its reward can go on.</summary>
-    public event Action? RewardMissed;
 
     private string adUnitId_Reward => Services.Settings.RewardedUnitId;
 
@@ -66,7 +62,6 @@ public sealed partial class ZEB_MainSDK
 
     private void HandRewardBack()
     {
-        rewardPaid = true;
         if (_Player_IQ_Instance.Owner.Parent!.IsShown)
             _Player_IQ_Instance.OnMaxRewardComplete();
         else if (_Player_RACE_Instance.Owner.Parent!.IsShown)
@@ -84,8 +79,9 @@ public sealed partial class ZEB_MainSDK
             ReportAd(AdAction.Show, AdFormat.Rewarded, adUnitId_Reward);
         }
         LoadRewardedAd();
-        if (!rewardPaid)
-            RewardMissed?.Invoke();
-        rewardPaid = false;
+
+        // The race pauses for a skip's ad, and must go on even when no reward came.
+        if (_Player_RACE_Instance.Owner.Parent!.IsShown)
+            _Player_RACE_Instance.OnRewardedAdEnded();
     }
 }

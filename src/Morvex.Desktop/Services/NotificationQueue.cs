@@ -1,0 +1,24 @@
+namespace Morvex.Desktop.Services;
+
+/// <summary>Holds notifications until they are due. They last only as long as the game runs.</summary>
+public sealed class NotificationQueue(Func<DateTime> clock, Action<Notification> deliver) : INotifications
+{
+    private readonly List<(DateTime Since, Notification Notification)> pending = [];
+
+    public void Schedule(Notification notification) => pending.Add((clock(), notification));
+
+    public void CancelAll() => pending.Clear();
+
+    /// <summary>Call it often, also while the window is minimised.</summary>
+    public void DeliverDue()
+    {
+        for (var i = pending.Count - 1; i >= 0; i--)
+        {
+            var (since, notification) = pending[i];
+            if (clock() - since < notification.Delay)
+                continue;
+            pending.RemoveAt(i);
+            deliver(notification);
+        }
+    }
+}
