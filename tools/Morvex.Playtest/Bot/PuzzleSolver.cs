@@ -43,6 +43,12 @@ public sealed partial class PuzzleSolver(Driver driver)
                 case PairPuzzleShell pairs:
                     MoveOnPairs(pairs, right);
                     break;
+                case DragPuzzle pieces:
+                    MoveAPiece(pieces, right);
+                    break;
+                case GROUP_PUZZLE_5_ITEM_MATCH cards:
+                    TurnACard(cards, right);
+                    break;
             }
         }
         driver.Frame();
