@@ -1,21 +1,72 @@
+using System.Globalization;
+using Morvex.Game.Shell.Languages;
+
 namespace Morvex.Game.Race;
 
+/// <summary>
+/// The race controller: it builds each round of a tournament, runs it and closes it. This file holds its start-up and the
+/// order of a frame; each of the others holds one concern, with the parts of the scene that it writes to.
+/// </summary>
 public sealed partial class Player_RACE : GameBehaviour
 {
-    public MorvexSceneManager m_SceneManager = null!;
+    public required MorvexSceneManager m_SceneManager;
+    public required ZEB_MainSDK zEB_MainSDK;
     public Camera m_MainCamera = null!;
+    public SceneObject m_InGamePanel = null!;
+    public Label m_TapToPlayText = null!;
 
-    public void init_Designs() { }
-    public void setMorvexText() { }
-    public void skipRound() { }
-    public void skipRoundFromPopUp() { }
-    public void OnMaxRewardComplete() { }
+    private bool isDestroyingOrLevelCompletingGame;
+    private double startTime;
 
-    /// <summary>A rewarded ad has closed, paid or not, or could not be shown.</summary>
-    public void OnRewardedAdEnded() { }
+    private TextSet Texts => m_SceneManager.m_Translate.Texts;
 
-    public void showCustomKeyBoard() { }
-    public void hideCustomKeyBoard() { }
-    public void checkInternetConnection() { }
-    public void CheckInConnection() { }
+    private RoundCounter StoredRound => RoundCounter.Load(Preferences);
+
+    private bool IsEasy => m_SceneManager.IsEasyMode;
+
+    protected override void OnCreated() => startTime = Time.RealNow;
+
+    protected override void OnStart()
+    {
+        init_Designs();
+        Scene.Host.KeepsScreenAwake = true;
+        Log.Debug($"Duration: {Time.RealNow - startTime}");
+        AdvanceDailyMarker();
+        Scene.Host.TargetFrameRate = 60;
+        setMorvexText();
+        updateMenuText();
+        m_MainMenuPanel.Hide();
+        StopEffects();
+        FitToScreen();
+    }
+
+    protected override void OnFrame()
+    {
+        StartRequestedCountDown();
+        touchAndMove();
+        if (!m_IS_GAME_PLAYING)
+            return;
+        updateLevelProgressBar();
+        // The runners run on behind the window of a skipped round, but its result stands.
+        if (!isSkipping)
+            JudgeRound();
+    }
+
+    private void AdvanceDailyMarker()
+    {
+        static string Marker(DateTime day) => day.ToString("MM/dd/yyyy", CultureInfo.InvariantCulture);
+        var today = Scene.Host.LocalTime();
+        var stored = Preferences.GetString(RaceKeys.DailyMarker);
+        if (stored == "" || stored == Marker(today))
+            Preferences.SetString(RaceKeys.DailyMarker, Marker(today.AddDays(1)));
+    }
+
+    private void touchAndMove()
+    {
+        var pointer = Scene.Pointer;
+        if (m_IS_GAME_PLAYING && !m_IS_LEVEL_COMPLETE && (pointer.WasPressed || pointer.WasReleased))
+            m_IsMouseDown = pointer.IsDown;
+        if (pointer.WasPressed && m_InGamePanel.IsShown && !m_IS_GAME_PLAYING && !isDestroyingOrLevelCompletingGame)
+            m_TapToPlayText.Owner.Hide();
+    }
 }

@@ -5,7 +5,6 @@ public static class RaceKeys
 {
     public const string Round = "RACE_LEVEL_INDEX";
     public const string Coins = "RACE_COIN_SCORE";
-    public const string PlayerName = "RACE_PLAYER_NAME";
     public const string DailyMarker = "RACE_CURRENT_DATE";
     public const string GoalSeen = "GOAL_SCREEN";
     public const string RatingAsked = "RATE_WINDOW";

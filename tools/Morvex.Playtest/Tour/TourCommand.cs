@@ -10,6 +10,7 @@ public static class TourCommand
     private static readonly Dictionary<string, Action<TourSettings>> Areas = new()
     {
         ["shell"] = ShellTour.Walk,
+        ["race"] = RaceTour.Walk,
     };
 
     /// <summary>False when the options make no sense.</summary>

@@ -42,23 +42,21 @@ public static class LobbyTemplate
         var height = 2 * Margin + FieldHeight + StartHeight + extraHeight + 2 * Gap;
         var top = height / 2 - Margin;
         var card = Ui.Card(CardWidth, height, new Anchor(0, -1),
-            NameField(out lobby.m_Inputfield, out var placeholder).At(0, top - FieldHeight / 2),
+            NameField(manager, out lobby.m_Inputfield).At(0, top - FieldHeight / 2),
             Ui.TextButton("Start", "", ControlWidth, StartHeight, accent, lobby.StartGame, Ui.Icon(Icons.Play, 84))
-                .Label(out var start).At(0, top - FieldHeight - Gap - StartHeight / 2));
-        placeholder.Text = "Your Name"; //BIND
-        start.Text = "PLAY"; //BIND
+                .Translated(manager, t => t.m_PlayText).At(0, top - FieldHeight - Gap - StartHeight / 2));
         if (extraButton is not null)
             card.With(extraButton.At(0, extraHeight / 2 - top));
         return card.At(0, CardBottom + height / 2);
     }
 
-    private static SceneObject NameField(out TextField field, out Label placeholder)
+    private static SceneObject NameField(MorvexSceneManager manager, out TextField field)
     {
         var pencil = Icons.Sign("M20 80 L25 60 L65 20 L80 35 L40 75 Z M56 29 L71 44", thickness: 9);
         return Ui.Panel(ControlWidth, FieldHeight, Palette.Tile, 36,
             new HitBox(ControlWidth, FieldHeight),
             Ui.Icon(pencil, 68, Palette.Muted).At(88 - ControlWidth / 2, 0),
-            Ui.Text("", 50, 540, 90, Palette.Muted).Label(out placeholder).As(out var hint),
+            Ui.Text("", 50, 540, 90, Palette.Muted).Translated(manager, t => t.m_PlayerNameInputText).As(out var hint),
             Ui.Text("", 56, 520, 90).Label(out var typed),
             new TextField(typed) { Placeholder = hint }.As(out field)).Named("Name field");
     }

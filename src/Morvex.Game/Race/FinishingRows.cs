@@ -1,0 +1,19 @@
+namespace Morvex.Game.Race;
+
+/// <summary>A result panel's list of finishers. Each row is a label on an object whose parent carries the row's background.</summary>
+public sealed class FinishingRows(IReadOnlyList<Label> rows, Color m_PlayerColor, Color m_AllPlayerColor) : Component
+{
+    /// <param name="names">The finishers, in order.</param>
+    /// <param name="playerRow">Which of them is the player, from 0.</param>
+    public void Show(IReadOnlyList<string> names, int? playerRow)
+    {
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var row = rows[i].Owner.Parent!;
+            var ground = row.Get<Image>().Color = i == playerRow ? m_PlayerColor : m_AllPlayerColor;
+            rows[i].Color = Palette.On(ground);
+            rows[i].Text = i < names.Count ? $"{i + 1}. {names[i]}" : "";
+            row.SetShown(i < names.Count);
+        }
+    }
+}

@@ -1,0 +1,17 @@
+namespace Morvex.Game.Race;
+
+/// <summary>Asks whether the player really means to leave the tournament.</summary>
+public static class ExitWindow
+{
+    public static SceneObject Create(Player_RACE race)
+    {
+        var manager = race.m_SceneManager;
+        return Ui.Modal("Exit window", Ui.Card(880, 880,
+            Ui.Disc(240, Palette.Tile, Ui.Icon("trophy", 170)).At(0, 270),
+            Ui.Text("", 60, 760, 280).Translated(manager, t => t.m_ExitWin_TitleText).At(0, -30),
+            Ui.TextButton("Exit", "", 370, 150, Palette.Wrong, race.loadRACEStartScreen, Ui.Icon(Icons.Cross, 64))
+                .Translated(manager, t => t.m_ExitWin_ExitText).At(-200, -305),
+            Ui.TextButton("Keep playing", "", 370, 150, Palette.Right, race.hideRaceExitWindow, Ui.Icon(Icons.Play, 64))
+                .Translated(manager, t => t.m_ExitWin_PlayText).At(200, -305))).Hidden().As(out race.m_RaceExitWindowGM);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Morvex.Game.Race;
+
+/// <summary>What lies over a round in play: the top bar, the track of the standings, the countdown and the hints.</summary>
+public static class RaceHud
+{
+    private const float TrackLength = 700;
+
+    public static SceneObject Create(Player_RACE race) => new SceneObject("In play",
+        Ui.CloseButton("Leave race", race.showRaceExitWindow).With(new Anchor(-1, 1)).At(-452, 868),
+        Ui.Button("Skips", 112, 120, Palette.Gold, race.m_SceneManager.showSkipRoundPopUP, Ui.Icon(Icons.Skip, 62, Palette.Ink))
+            .With(new Anchor(-1, 1)).At(-320, 868).Hidden().As(out race.m_ResetMorvexGM),
+        Ui.Pill(360, 92, new Anchor(0, 1), Ui.Text("", 48, 310, 72, Color.White).Label(out race.m_InGameRoundText)).At(0, 870),
+        new SceneObject("Place", new Anchor(1, 1), Ui.Outlined("", 88, 280, 120).Label(out race.m_RankText)).At(376, 870),
+        Standings(race).With(new Anchor(0, 1)).At(0, 756).As(out race.m_ProgressMainObjTransf),
+        Ui.Outlined("", 300, 960, 380, Palette.Gold).With(new PopIn { FromScale = 1.8f }).Label(out race.m_CountDownText).Hidden(),
+        Instruction(out race.m_InstructionText).With(new Anchor(0, -1)).At(70, -630),
+        Ui.Outlined("", 50, 640, 80).Label(out race.m_TapToPlayText).With(
+            new Anchor(0, -1),
+            Ui.Icon("hand", 96).With(new Bob { Travel = new(0, 10, 0), Period = 0.9f }).At(380, 10).As(out race.m_DynamicInstrObj))
+            .At(0, -786)).Hidden().As(out race.m_InGamePanel);
+
+    private static SceneObject Standings(Player_RACE race)
+    {
+        // Runners at the same gate stand side by side on the track, with the player in front.
+        race.m_Player_AI_Progress = new Slider[Palette.Lanes.Count - 1];
+        var others = Enumerable.Range(1, race.m_Player_AI_Progress.Length).Reverse()
+            .Select(lane => Dot(Palette.Lanes[lane], 40, out race.m_Player_AI_Progress[lane - 1]).At(28 - lane * 22, 0));
+        return new SceneObject("Standings",
+            Ui.Pill(170, 60,
+                Ui.Icon("star", 64).At(-62, 2),
+                Ui.Text("0", 38, 96, 50, Color.White).Label(out race.m_StackLiveCountText).At(22, 0)).At(-420, 0),
+            Ui.Panel(TrackLength + 60, 24, Palette.Ink.WithAlpha(0.3f), 12, Ui.Icon("flag", 72).At(TrackLength / 2 + 58, 14))
+                .With(new SceneObject("Dots", others).With(Dot(Palette.Lanes[0], 56, out race.m_MainPlayerProgress).At(36, 0)).At(44, 0))
+                .At(62, 0));
+    }
+
+    private static SceneObject Dot(Color lane, float size, out Slider slider)
+    {
+        var dot = Ui.Disc(size, Color.White, Ui.Disc(size - 10, lane));
+        return new SceneObject("Progress", new Slider(TrackLength - 10) { Handle = dot }.As(out slider), dot);
+    }
+
+    /// <summary>The label's own object is what gets shown and hidden, so its ground hangs under it and is drawn first.</summary>
+    private static SceneObject Instruction(out Label label) => Ui.Text("", 52, 700, 140).Label(out label).With(
+        new PopIn(),
+        Ui.Panel(960, 180, Palette.Card, 56, Ui.Icon("flag", 110).At(-390, 0)).At(-70, 0).Ordered(-1));
+}
