@@ -24,7 +24,7 @@ public sealed partial class Player_IQ
     public static int m_MAX_LEVEL_DESIGN;
 
     /// <summary>In track sets: one for each puzzle, and the finish.</summary>
-    public static float m_CurrentLevelLength;
+    public const float m_CurrentLevelLength = m_MAX_PUZZLE_PER_LEVEL + 1;
 
     /// <summary>Picks the style of the staircases.</summary>
     public static int m_MORVEX_GLOBAL_NUMBER;
@@ -73,7 +73,7 @@ public sealed partial class Player_IQ
         m_CRAFTING_ACTIVATED = m_CRAFTING_COMPLETED = false;
         m_LEVEL_INDEX = m_MAX_LEVEL_DESIGN = m_MORVEX_GLOBAL_NUMBER = m_PlayerSelectedChildIndex = 0;
         m_DefaultFieldView = m_PuzzleFocusFieldView = m_Puzzle_LOCAL_POSITION_Y = m_MultiplayerWin_SCALE_VALUE = 0;
-        m_CurrentLevelLength = m_PlayerMeshTransformPosY = 0;
+        m_PlayerMeshTransformPosY = 0;
         m_StartPosition = moveDirection = Vector3.Zero;
         m_PlayerSelectedValue = null;
     }

@@ -1,22 +1,96 @@
+using Morvex.Game.Iq.Content;
+using Morvex.Game.Runners;
+
 namespace Morvex.Game.Iq;
 
-public sealed partial class Player_IQ : GameBehaviour
+/// <summary>The IQ mode's controller: it builds a level of two puzzles, starts it, ends it on the winner panel and builds the next.</summary>
+public sealed partial class Player_IQ : ModeController
 {
+    public required MorvexSceneManager m_SceneManager;
+    public required ZEB_MainSDK zEB_MainSDK;
+
+    /// <summary>Asked for by a puzzle when it is solved, and by the runner when its staircase rises.</summary>
     public bool m_IsShowFireworks, m_IsOffFireworks;
 
-    /// <summary>The picture and the title of each band of twenty puzzles, while the table lasts and after.</summary>
-    public Picture?[] m_ProgressImg = [], m_INFINITE_ProgressImg = [];
-    public string[] m_ProgressTitle = [], m_INFINITE_ProgressTitle = [];
+    public Particles[] m_LevelCompleteFx = [];
 
-    public void showInterstitialAd() { }
+    private double startTime;
 
-    public void addHint() { }
+    /// <summary>The runner of the level that stands.</summary>
+    public Player_123_IQ? m_MainPlayerMeshObj { get; private set; }
 
-    public void skipPuzzle() { }
+    private Camera m_MainCamera => _CameraFollow.Camera;
 
-    public void OnMaxRewardComplete() { }
+    private int StoredLevel => Preferences.GetInt(IqKeys.LevelIndex, 1);
 
-    public void checkInternetConnection() { }
+    protected override void OnCreated()
+    {
+        startTime = Time.RealNow;
+        Init_PUZZLE_OPTION_LIST();
+        Init_PUZZLE_Set();
+        (m_ProgressImg, m_ProgressTitle) = Load(ProgressBandArt.Normal);
+        (m_INFINITE_ProgressImg, m_INFINITE_ProgressTitle) = Load(ProgressBandArt.Infinite);
+    }
 
-    public void CheckInConnection() { }
+    protected override void OnStart()
+    {
+        PrepareDevice(IqKeys.DailyMarker);
+        Log.Debug($"Duration: {Time.RealNow - startTime}");
+        m_DefaultFieldView = m_MainCamera.FieldOfView = FieldOfViewFor(Scene.Host.Screen);
+        FinishInterruptedClose();
+        updateMenuText();
+        _ProgressBarImage.Fill = StoredBand().Fill;
+    }
+
+    protected override void OnFrame()
+    {
+        if (m_IsStartCountDown)
+            playGame();
+        if (m_IS_GAME_PLAYING)
+        {
+            TrackTouch();
+            UpdateFireworks();
+            updateLevelProgressBar();
+            if (m_LEVEL_COMPLETED)
+                EndLevel();
+        }
+
+        if (m_IsCoinCounting)
+            ShowCoins();
+    }
+
+    protected override void OnFocusChanged(bool focused)
+    {
+        if (focused)
+            Services.Notifications.CancelAll();
+        else
+            Services.Notifications.Schedule(Reminder.After(TimeSpan.FromHours(12)));
+    }
+
+    private static float FieldOfViewFor(Vector2 screen) => (screen.X, screen.Y) switch
+    {
+        (1242, 2688) or (1125, 2436) or (828, 1792) or (800, 1000) => 115,
+        (1536, 2048) or (1668, 2224) or (2048, 2732) or (768, 1024) or (1200, 1600) => 115,
+        (1242, 2208) => 118,
+        _ => 120,
+    };
+
+    private void TrackTouch()
+    {
+        if (Scene.Pointer.WasPressed || Scene.Pointer.WasReleased)
+            m_IsMouseDown = Scene.Pointer.IsDown;
+    }
+
+    private void UpdateFireworks()
+    {
+        if (m_IsShowFireworks)
+            PlayFireworks();
+        if (m_IsOffFireworks)
+            StopFireworks();
+        m_IsShowFireworks = m_IsOffFireworks = false;
+    }
+
+    private void PlayFireworks() => Array.ForEach(m_LevelCompleteFx, effect => effect.Play());
+
+    private void StopFireworks() => Array.ForEach(m_LevelCompleteFx, effect => effect.Stop());
 }

@@ -1,6 +1,74 @@
+using Morvex.Game.Effects;
+using Morvex.Game.Puzzles;
+using Morvex.Game.Runners;
+using Morvex.Game.Track;
+
 namespace Morvex.Game.Iq;
 
+/// <summary>Everything that is shown while the IQ mode is.</summary>
 public static class IqRoot
 {
-    public static SceneObject Create(MorvexSceneManager manager, ZEB_MainSDK ads) => new("IQ", new SceneObject("Controller", new Player_IQ()));
+    public static SceneObject Create(MorvexSceneManager manager, ZEB_MainSDK ads)
+    {
+        var theme = new TrackTheme();
+        var world = new SceneObject("World",
+            new SceneObject("Camera",
+                new Camera { FieldOfView = 120 }.As(out var camera),
+                new Smoothed(),
+                new CameraFollow_IQ { speed = FollowCamera.BriskSpeed }.As(out var follow)),
+            SkyView.Create(camera, out var sky),
+            new SceneObject("Level").As(out var level));
+        var controller = new Player_IQ
+        {
+            m_SceneManager = manager,
+            zEB_MainSDK = ads,
+            m_ALL_OBJECT_SET = level,
+            _CameraFollow = follow,
+            Sky = sky,
+            Theme = theme,
+            _PlatformMaterial = new Material(Lane.Player.Color),
+            m_MainPlayer_Start_Vertical_Prefab = () => TrackSets.Start(Lane.Player, theme),
+            m_MainPlayerMeshPrefab = () => RunnerTemplates.Iq(theme),
+            m_TM_DESIGN_TYPE_Prefab = [.. Enum.GetValues<Player_IQ.PUZZLE_TYPE>().Select(Area)],
+            m_CoinSetPrefab = CoinBursts.Iq,
+        };
+        NetworkDialog.Create(controller.CheckInConnection, out var offline, out controller.NWChkButtonGm, out controller.NWChkButtonText)
+            .As(out controller.m_NetworkDialogGM);
+        manager.m_Translate.Bind(offline, texts => texts.m_NW_Win_TitleText);
+        return new SceneObject("IQ",
+            new SceneObject("Controller", controller),
+            world,
+            IqHud.Create(controller),
+            Lobby(controller, manager),
+            IqWinnerPanel.Create(controller, manager),
+            IqWinnerPanel.Revive(controller, manager),
+            Effects(controller),
+            controller.m_NetworkDialogGM);
+    }
+
+    private static Template Area(Player_IQ.PUZZLE_TYPE kind) => () => PuzzleAreas.For(kind)();
+
+    private static SceneObject Lobby(Player_IQ controller, MorvexSceneManager manager)
+    {
+        controller._playerStartScreen = new PlayerStartScreen
+        {
+            m_PlayerScript = controller,
+            m_IngameCanvasGM = controller.m_InGamePanel,
+            m_ALL_GM_SET = controller.m_ALL_OBJECT_SET,
+            CameraFollow = controller._CameraFollow,
+        };
+        return LobbyTemplate.Create(
+            controller._playerStartScreen, manager, Palette.Violet, LobbyTemplate.Title("IQ MODE"), manager.showStartScreen);
+    }
+
+    private static SceneObject Effects(Player_IQ controller)
+    {
+        var effects = new SceneObject("Effects", new ScreenLayer(Layers.Effects),
+            Confetti.Cannon(-1, out var left),
+            Confetti.Cannon(1, out var right),
+            Confetti.Rain(out var rain),
+            new SceneObject("Coin canvas").As(out controller.m_CoinCanvas));
+        controller.m_LevelCompleteFx = [left, right, rain];
+        return effects;
+    }
 }

@@ -37,7 +37,7 @@ public sealed class QX_LeaderBoardScript : GameBehaviour
     private void RetrieveData()
     {
         data.Clear();
-        var names = Enumerable.Range(0, NamesDrawn).Select(_ => Services.Names.Next()).ToList();
+        var names = Enumerable.Range(0, NamesDrawn).Select(_ => Services.Names.NextName()).ToList();
         for (var row = 0; row <= LastRow; row++)
             data.Add(new CustomChildData(names[row % NamesDrawn], $"{row + 1}", $"{LastRow - row}", OtherFlags[row % OtherFlags.Length]));
     }

@@ -1,0 +1,31 @@
+namespace Morvex.Game.Shell;
+
+/// <summary>The housekeeping that the controllers of both modes do alike.</summary>
+public abstract class ModeController : GameBehaviour
+{
+    protected const float WindowSeconds = 0.5f;
+
+    /// <summary>The start-up work that does not depend on the mode.</summary>
+    protected void PrepareDevice(string dailyMarkerKey)
+    {
+        Services.Notifications.CancelAll();
+        Scene.Host.KeepsScreenAwake = true;
+        Scene.Host.TargetFrameRate = 60;
+        Scene.Pointer.Touches.MultiTouch = false;
+
+        const string format = "MM/dd/yyyy";
+        var today = Scene.Host.LocalTime();
+        if (Preferences.GetString(dailyMarkerKey) is var marker && (marker == "" || marker == today.ToString(format)))
+            Preferences.SetString(dailyMarkerKey, today.AddDays(1).ToString(format));
+    }
+
+    /// <summary>Reports an ad that was wanted and not there, under a name that no other such event has.</summary>
+    protected void ReportMissingAd(string prefix)
+    {
+        Report(ProgressStatus.Start, $"{prefix}_{Preferences.GetString(Keys.UniqueAppId)}_{Preferences.GetInt(Keys.FailCount, 1)}", 0);
+        Preferences.Add(Keys.FailCount, 1, fallback: 1);
+    }
+
+    protected IEnumerable<Wait> ScaleRect(SceneObject target, float startScale, float endScale, float duration) =>
+        Over(duration, progress => target.Scaled(float.Lerp(startScale, endScale, progress)));
+}
