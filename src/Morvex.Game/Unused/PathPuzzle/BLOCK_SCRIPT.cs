@@ -13,6 +13,9 @@ public sealed class BLOCK_SCRIPT : Behaviour
     /// <summary>The arms: on the board, left is towards larger x and top towards larger z.</summary>
     public required SceneObject m_ConnectorLeft, m_ConnectorRight, m_ConnectorTop, m_ConnectorBottom;
 
+    /// <summary>The colour of the arms. A path carries it on from cell to cell.</summary>
+    public required Material Paint;
+
     public required PuzzleSolver_Script m_PuzzleScript;
 
     /// <summary>The number that it shows; null on a blank cell.</summary>

@@ -45,6 +45,7 @@ public sealed partial class PuzzleSolver_Script
                 var (from, to) = (CellOf(path[i - 1]), CellOf(path[i]));
                 from.ArmTowards(to)?.Show();
                 to.ArmTowards(from)?.Show();
+                to.Paint.Color = from.Paint.Color;
             }
         }
     }

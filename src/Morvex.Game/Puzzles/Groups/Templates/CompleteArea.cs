@@ -8,17 +8,22 @@ public static class CompleteArea
     public static SceneObject Create()
     {
         var puzzle = new GroupPuzzleScript();
-        puzzle.m_GridSet = Array.ConvertAll(BoardColors, color => Board(puzzle, color).At(0, GroupKit.TrayY).Hidden());
-        return GroupKit.Area("Complete the group", puzzle,
-            new SceneObject("Boards", puzzle.m_GridSet),
-            GroupKit.Shelf(puzzle, () => GroupKit.Piece(new GROUP_BLOCK_PUZZLE(), puzzle)));
+        puzzle.m_GridSet = Array.ConvertAll(BoardColors, color => Board(puzzle, color).Hidden());
+        return GroupKit.ShelfArea("Complete the group", puzzle, () => GroupKit.Piece(new GROUP_BLOCK_PUZZLE(), puzzle),
+            [Applause(), .. puzzle.m_GridSet]);
     }
+
+    /// <summary>What a finished board uncovers as it shrinks.</summary>
+    private static SceneObject Applause() => new("Applause",
+        Ui.Icon("star", 220).At(-270, -60).Turned(0, 0, 14),
+        Ui.Icon("glowing-star", 340).At(0, 30),
+        Ui.Icon("star", 220).At(270, -60).Turned(0, 0, -14));
 
     private static SceneObject Board(GroupPuzzleScript puzzle, Color color) =>
         GroupKit.Tray(PuzzleBoard.Width, GroupKit.TrayHeight, color, new PopIn(),
             GroupKit.Block().At(-300, 170),
             GroupKit.Block().At(0, 170),
             GroupKit.Block().At(300, 170),
-            GroupKit.Slot(new GROUP_INPUT_BLOCK_PUZZLE(), puzzle, GroupKit.Reach(440, 340),
-                GroupKit.Gap(color, GroupKit.QuestionMark(color))).At(0, -150).Scaled(1.15f));
+            GroupKit.Slot(new GROUP_INPUT_BLOCK_PUZZLE(), puzzle, GroupKit.Gap(color, GroupKit.QuestionMark(color)))
+                .At(0, -150).Scaled(1.15f).CatchingOn(PuzzleBoard.Width, GroupKit.TrayHeight));
 }

@@ -31,8 +31,9 @@ public static class MemoryArea
         var cards = Array.ConvertAll(places, place => Card(puzzle).At(place));
         puzzle.m_BLOCK_OPTIONS = Array.ConvertAll(cards, card => card.Get<GROUP_PUZZLE_BLOCK_MATCH>());
         return GroupKit.Area("Memory", puzzle,
-            Sign().At(0, 506),
-            new SceneObject("Hollows", places.Select(place => GroupKit.Hollow(CardWidth - 10, CardHeight - 10).At(place))),
+            Sign().With(new BoardCue(puzzle)).At(0, 506),
+            new SceneObject("Hollows", places.Select(place =>
+                GroupKit.Tray(CardWidth - 10, CardHeight - 10, Palette.Violet, Ui.Icon(Icons.Named("star").Silhouette, 130)).At(place))),
             new SceneObject("Cards", cards).With(new MixedPlaces()));
     }
 

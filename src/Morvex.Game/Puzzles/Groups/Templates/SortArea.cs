@@ -22,16 +22,15 @@ public static class SortArea
             new SceneObject("Trays", puzzle.m_GridSet),
             GroupKit.Tray(320, 334, Palette.Blue, GroupKit.Hollow(240, 240), new SceneObject("Items", items).At(0, Ui.Lip / 2))
                 .At(0, SlotHeights[0]),
-            new SceneObject("Cue",
+            new SceneObject("Cue", new BoardCue(puzzle),
                 GroupKit.Arrow(96, 180).At(-112, 0), Ui.Icon("hand", 120), GroupKit.Arrow(96, 0).At(112, 0)).At(0, -150));
     }
 
     private static SceneObject Tray(GROUP_PUZZLE_8_ITEM puzzle, Color color, out GROUP_PUZZLE_8_INPUT_BLOCK[] slots)
     {
-        // A drop anywhere on the tray counts for its open slot.
-        var places = Array.ConvertAll(SlotHeights, y => GroupKit.Slot(new GROUP_PUZZLE_8_INPUT_BLOCK(), puzzle,
-            GroupKit.Reach((TrayWidth + 30) / Scale, PuzzleBoard.Height / Scale, -y / Scale),
-            GroupKit.Gap(color, GroupKit.QuestionMark(color))).At(0, y).Scaled(Scale).Hidden());
+        var places = Array.ConvertAll(SlotHeights, y =>
+            GroupKit.Slot(new GROUP_PUZZLE_8_INPUT_BLOCK(), puzzle, GroupKit.Gap(color, GroupKit.QuestionMark(color)))
+                .At(0, y).Scaled(Scale).CatchingOn(TrayWidth + 60, PuzzleBoard.Height).Hidden());
         slots = Array.ConvertAll(places, place => place.Get<GROUP_PUZZLE_8_INPUT_BLOCK>());
         return GroupKit.Tray(TrayWidth, PuzzleBoard.Height, color,
                 Ui.Panel(TrayWidth, 310, color, 56).At(0, 425),

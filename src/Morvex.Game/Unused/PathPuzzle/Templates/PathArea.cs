@@ -60,16 +60,18 @@ public static class PathArea
         if (number == path[0])
             dot.With(new SceneObject("Ring", new Image(192, 192) { Color = color, CornerRadius = 96, Border = 11 }));
 
+        var paint = new Material(color);
         var cell = new BLOCK_SCRIPT
         {
+            Paint = paint,
             m_PuzzleScript = puzzle,
             m_TextValue = label,
             m_Center = dot,
             m_CenterHighlightObj = Ui.Disc(250, color.WithAlpha(0.3f)).Ordered(1).Hidden(),
-            m_ConnectorRight = Arm(0),
-            m_ConnectorTop = Arm(90),
-            m_ConnectorLeft = Arm(180),
-            m_ConnectorBottom = Arm(270),
+            m_ConnectorRight = Arm(paint, 0),
+            m_ConnectorTop = Arm(paint, 90),
+            m_ConnectorLeft = Arm(paint, 180),
+            m_ConnectorBottom = Arm(paint, 270),
         };
         var look = Ui.Panel(CellSize, CellSize, Palette.Tile, 40, cell.m_CenterHighlightObj, dot,
             cell.m_ConnectorLeft, cell.m_ConnectorRight, cell.m_ConnectorTop, cell.m_ConnectorBottom);
@@ -83,6 +85,7 @@ public static class PathArea
         }.At(place).Scaled(CellSize).Tagged(number.ToString());
     }
 
-    private static SceneObject Arm(float direction) => new SceneObject("Arm",
-        Ui.Panel(Pitch / 2 + ArmWidth, ArmWidth, Palette.Blue, ArmWidth).At(Pitch / 4, 0)).Turned(0, 0, direction).Ordered(2).Hidden();
+    private static SceneObject Arm(Material paint, float direction) => new SceneObject("Arm",
+        new SceneObject("Bar", new Image(Pitch / 2 + ArmWidth, ArmWidth) { Material = paint, CornerRadius = ArmWidth })
+            .At(Pitch / 4, 0)).Turned(0, 0, direction).Ordered(2).Hidden();
 }
