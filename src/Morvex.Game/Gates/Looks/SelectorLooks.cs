@@ -13,7 +13,7 @@ public sealed class PaleUntilOpen(SelectorPresenter presenter) : Behaviour
 /// <summary>Swells a shape while it wears the highlight, so that colour is not the only sign.</summary>
 public sealed class SwellWhenLit(Image shape, Material highlight) : Behaviour
 {
-    private const float Swollen = 1.24f;
+    private const float Swollen = 1.2f;
 
     protected override void OnLateFrame() =>
         Owner.Scaled(float.Lerp(Owner.LocalScale.X, shape.Material == highlight ? Swollen : 1, Ease.Approach(30, Time.RealDelta)));
@@ -22,7 +22,7 @@ public sealed class SwellWhenLit(Image shape, Material highlight) : Behaviour
 /// <summary>A ring that keeps spreading and fading behind the stop button.</summary>
 public sealed class Ripple : CardMotion
 {
-    private const float Period = 0.9f, Growth = 0.35f;
+    private const float Period = 0.9f, Growth = 0.3f;
 
     protected override void OnHidden() => Owner.Opacity = 0;
 

@@ -31,7 +31,7 @@ public static class CountingCards
     public static SceneObject Fruit() =>
         Gate(new TM_COUNT_ITEM(), Things(5, 3, new Vector2(0.1f, 0.12f), i => Ui.Icon(Fruits[i % Fruits.Length], 126)));
 
-    public static SceneObject Cubes() => Gate(new TM_COUNT_ITEM_CUBE(), Things(5, 3, new Vector2(0.13f, 0.12f), i => Cube(i, 122)));
+    public static SceneObject Cubes() => Gate(new TM_COUNT_ITEM_CUBE(), Things(5, 3, new Vector2(0.12f, 0.09f), i => Cube(i, 134)));
 
     public static SceneObject Bars() => Gate(new TM_COUNT_ITEM_BAR_ANIM(), Things(8, 2, new Vector2(0.12f, 0.05f), i =>
     {
@@ -62,7 +62,7 @@ public static class CountingCards
     private static SceneObject Set(Scatter scatter, Func<int, SceneObject> thing) =>
         new SceneObject("Things", scatter).With(Enumerable.Range(0, MostThings).Select(i => thing(i).Hidden()));
 
-    private static SceneObject Cube(int index, float size) => Ui.Icon(CubePicture, size, ColorOf(index).Lighter(0.15f));
+    private static SceneObject Cube(int index, float size) => Ui.Icon(CubePicture, size, ColorOf(index).Lighter(0.1f));
 
     private static Color ColorOf(int index) => Palette.Lanes[index % Palette.Lanes.Count];
 }

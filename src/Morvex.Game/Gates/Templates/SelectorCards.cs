@@ -27,16 +27,16 @@ public static class SelectorCards
 
         return Gate(presenter, new SceneObject("Dial")
             .With(Enumerable.Range(0, DialNumbers).Select(i => DialNumber(i * DialStep - DialReach, out labels[i])))
-            .With(needle, StopButton(presenter, 260))
+            .With(needle, Ui.Disc(290, Palette.Card), StopButton(presenter, 260))
             .At(0, -160));
     }
 
     public static SceneObject Counter()
     {
-        const float pipSpacing = 52, pipY = -112;
+        const float pipSpacing = 52, pipY = -110;
         var presenter = new TM_SET_DYNAMIC_COUNT();
         var labels = presenter.m_TextField_Option = new Label[6];
-        var display = Ui.Panel(520, 310, Palette.Blue, 56, new PaleUntilOpen(presenter));
+        var display = Ui.Panel(Width, 300, Palette.Blue, 56, new PaleUntilOpen(presenter));
         for (var i = 0; i < labels.Length; i++)
         {
             var x = (i - (labels.Length - 1) / 2f) * pipSpacing;
@@ -45,7 +45,7 @@ public static class SelectorCards
                 new SceneObject("Turn", Number(220, Color.White).At(0, 24).Label(out labels[i]), Ui.Disc(30, Color.White).At(x, pipY))
                     .Hidden());
         }
-        return Gate(presenter, display.At(0, 92), RipplingStopButton(presenter).At(0, -208));
+        return Gate(presenter, display.At(0, 97), RipplingStopButton(presenter).At(0, -186));
     }
 
     internal static SceneObject Gate(SelectorPresenter presenter, params IEnumerable<IScenePart> content) =>
@@ -54,16 +54,15 @@ public static class SelectorCards
     /// <summary>For a selector without an arrow, the ripple is what moves while it is open.</summary>
     internal static SceneObject RipplingStopButton(SelectorPresenter presenter)
     {
-        const float diameter = 224;
+        const float diameter = 196;
         var ring = new Image(diameter, diameter) { Color = Palette.Wrong, CornerRadius = diameter, Border = 10 };
         presenter.m_SelectionArrowGM = new SceneObject("Ripple", ring, new Ripple()) { Opacity = 0 };
         return new SceneObject("Stop control", presenter.m_SelectionArrowGM, StopButton(presenter, diameter));
     }
 
     private static SceneObject StopButton(SelectorPresenter presenter, float diameter) => new("Stop",
-        new HitBox(diameter + 30, diameter + 30),
+        new HitBox(diameter + 50, diameter + 50),
         new BoxSelect().As(out presenter.m_BoxSelect),
-        Ui.Disc(diameter + 30, Palette.Card),
         new SceneObject("Button", new PaleUntilOpen(presenter),
             Ui.Disc(diameter, Color.Lerp(Palette.Wrong, Palette.Ink, 0.26f)).At(0, -Ui.Lip / 2),
             Ui.Disc(diameter, Palette.Wrong, Ui.Icon(Icons.Stop, diameter * 0.62f)).At(0, Ui.Lip / 2).As(out var face)),

@@ -13,7 +13,8 @@ public static class ShapeCards
     ];
 
     /// <summary>Clockwise from the top left.</summary>
-    private static readonly Vector2[] Places = [new(-165, 185), new(165, 185), new(300, 0), new(165, -185), new(-165, -185), new(-300, 0)];
+    private static readonly Vector2[] Places =
+        [new(-180, 190), new(180, 190), new(310, 0), new(180, -190), new(-180, -190), new(-310, 0)];
 
     private static readonly Material Resting = new(Palette.Blue.Lighter(0.62f)), Lit = new(Palette.Gold);
 
@@ -22,10 +23,10 @@ public static class ShapeCards
     public static SceneObject Squares() => Ring(new TM_SET_ENLARGE_SQUARE(), () => new Image(150, 150) { CornerRadius = 18 });
 
     public static SceneObject Triangles() =>
-        Ring(new TM_SET_ENLARGE_TRAINGLE(), () => new Image(216, 186) { Polygon = Triangle, CornerRadius = 18 }, 64, -42);
+        Ring(new TM_SET_ENLARGE_TRAINGLE(), () => new Image(210, 180) { Polygon = Triangle, CornerRadius = 24 }, 68, -40);
 
     public static SceneObject HalfCircles() =>
-        Ring(new TM_SET_ENLARGE_HALF_CIRCLE(), () => new Image(216, 116) { Polygon = HalfCircle }, 76, -8);
+        Ring(new TM_SET_ENLARGE_HALF_CIRCLE(), () => new Image(200, 112) { Polygon = HalfCircle }, 76, -8);
 
     private static SceneObject Ring(ShapeSelector presenter, Func<Image> makeShape, float fontSize = 86, float numberY = 0)
     {
@@ -41,6 +42,6 @@ public static class ShapeCards
                 new SceneObject("Shape", shape),
                 Number(fontSize, Palette.Ink).At(0, numberY).Label(out presenter.m_TextField_Option[i])).At(Places[i].X, Places[i].Y));
         }
-        return SelectorCards.Gate(presenter, SelectorCards.RipplingStopButton(presenter).At(0, BodyY), ring.At(0, BodyY));
+        return SelectorCards.Gate(presenter, SelectorCards.RipplingStopButton(presenter).At(0, BodyY - 4), ring.At(0, BodyY));
     }
 }

@@ -10,14 +10,12 @@ public static class TypedCards
     public static SceneObject Sum()
     {
         var presenter = new TextMeshGenerator_KeyBoard();
-        return Gate(presenter, Question(presenter, 434, 200).At(0, 198));
+        return Gate(presenter, "=", Tile(434, Question(presenter, 200)).At(0, 198));
     }
 
-    public static SceneObject Titled<T>() where T : TypedAnswerPresenter, new()
-    {
-        var presenter = new T();
-        return Gate(presenter, Title(presenter), Question(presenter, 266, 160, Color.Clear).At(0, 114));
-    }
+    public static SceneObject Blank() => Titled(new TextMeshGenerator_FILL_IN_THE_BLANKS(), "_ =");
+
+    public static SceneObject Series() => Titled(new TextMeshGenerator_SERIES(), "? =");
 
     /// <summary>The box that the keypad and the keyboard both write to.</summary>
     internal static SceneObject EntryBox(KeypadPresenter presenter, float width, float height, SceneObject? placeholder = null)
@@ -37,16 +35,20 @@ public static class TypedCards
         return placeholder is null ? box : box.With(placeholder);
     }
 
-    private static SceneObject Question(TypedAnswerPresenter presenter, float height, float fontSize, Color? ground = null) =>
-        Ui.Panel(Width, height, ground ?? Palette.Tile, 44, Ui.Text("", fontSize, Width - 60, fontSize * 1.1f).Label(out presenter.m_TextField));
+    private static SceneObject Titled(TypedAnswerPresenter presenter, string prompt) =>
+        Gate(presenter, prompt, Title(presenter), Question(presenter, 150).At(0, 114));
 
-    private static SceneObject Gate(TypedAnswerPresenter presenter, params IEnumerable<IScenePart> question) =>
-        GateWindow.Gate(presenter,
-        [
-            .. question,
-            EntryBox(presenter, 400, EntryHeight).At(0, EntryY).As(out presenter.m_EditBoxGM),
-            Answers(3, 1, EntryHeight, out presenter.m_TextField_Option, (i, answer, _, mark) =>
-                    answer.Tagged(OptionSelect_OnKEYBOARD.OptionTags[i]).With(new OptionSelect_OnKEYBOARD(presenter) { Mark = mark }))
-                .At(0, EntryY).Hidden().As(out presenter.m_OptionBoxGM),
-        ]);
+    private static SceneObject Question(TypedAnswerPresenter presenter, float fontSize) => Ui.Text("", fontSize, Width - 20, fontSize * 1.1f)
+        .With(Unseen(out presenter.m_TextField), new SpacedOut(presenter.m_TextField));
+
+    /// <param name="prompt">What stands before the entry box.</param>
+    private static SceneObject Gate(TypedAnswerPresenter presenter, string prompt, params IEnumerable<IScenePart> question)
+    {
+        presenter.m_EditBoxGM = new SceneObject("Entry panel",
+            Ui.Text(prompt, 130, 210, 150, Palette.Blue, Alignment.Right).At(-310, 0),
+            EntryBox(presenter, 340, EntryHeight - 20)).At(0, EntryY);
+        presenter.m_OptionBoxGM = Answers(3, 1, EntryHeight, out presenter.m_TextField_Option, (i, answer, _, mark) =>
+            answer.Tagged(OptionSelect_OnKEYBOARD.OptionTags[i]).With(new OptionSelect_OnKEYBOARD(presenter) { Mark = mark }));
+        return GateWindow.Gate(presenter, [.. question, presenter.m_EditBoxGM, presenter.m_OptionBoxGM.At(0, EntryY).Hidden()]);
+    }
 }
