@@ -36,9 +36,6 @@ public abstract class QuestionPresenter : Gate
     /// <summary>The question has been asked, and no answer given since.</summary>
     public bool IsOpen { get; private set; }
 
-    /// <summary>Whether answers of this design type are typed.</summary>
-    public virtual bool UsesKeypad => false;
-
     /// <summary>Whether the keypad should slide in for the player's next arrival.</summary>
     public virtual bool WantsKeypad => false;
 
@@ -49,7 +46,7 @@ public abstract class QuestionPresenter : Gate
         Owner.Name = m_RealAnswer.ToString();
         m_TextField?.Text = questions.questionString[q];
         if (TitleNumber is { } number)
-            m_TitleText?.Text = Shell.Languages.English.Texts.Title(number); //LATE
+            m_TitleText?.Text = texts.Texts.Title(number);
 
         IsOpen = true;
         m_WindowObject.Show();

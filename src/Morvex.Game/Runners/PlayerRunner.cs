@@ -3,7 +3,7 @@ using Morvex.Game.Track;
 namespace Morvex.Game.Runners;
 
 /// <summary>The player's runner in either mode. It steers the camera, keeps the score and is praised.</summary>
-public abstract class PlayerRunner : Runner
+public abstract partial class PlayerRunner : Runner
 {
     private const int RightScore = 15, WrongScore = -5;
     private const float PraiseDelay = 1, SetBackCameraSpeed = 100;
@@ -43,6 +43,7 @@ public abstract class PlayerRunner : Runner
     protected override void OnPhysicsStep()
     {
         base.OnPhysicsStep();
+        Stretch();
         var pace = IsMoving && !m_DESTROYING_PLAYER ? speed * Stride : 0;
         FollowPoint.Lead(new Vector3(0, ClimbSlope, 1) * pace, Follower);
         if (IsPlaying && !m_DESTROYING_PLAYER && CameraReleased)

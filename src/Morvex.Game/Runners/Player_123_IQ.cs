@@ -41,7 +41,8 @@ public sealed partial class Player_123_IQ : PlayerRunner
     protected override void Load(Gate gate, int index)
     {
         base.Load(gate, index);
-        var puzzle = (PuzzleShell)gate;
+        if (gate is not PuzzleShell puzzle)
+            return;
         (puzzle.m_PlayerInstance, puzzle.m_IsOn) = (m_PlayerInstance, true);
         puzzle.Open(m_PUZZLE_OBJECTS[index]);
         Follower.Camera.FieldOfView = Player_IQ.m_PuzzleFocusFieldView;

@@ -38,7 +38,8 @@ public sealed class Player_123_RACE : PlayerRunner
     protected override void Load(Gate gate, int index)
     {
         base.Load(gate, index);
-        var presenter = (QuestionPresenter)gate;
+        if (gate is not QuestionPresenter presenter)
+            return;
         if (presenter.WantsKeypad)
             player_RACE_INSTANCE.showCustomKeyBoard();
         presenter.m_SkipButtonGM.Show();
@@ -55,7 +56,7 @@ public sealed class Player_123_RACE : PlayerRunner
     protected override void ReadBack(Gate gate, Staircase staircase)
     {
         base.ReadBack(gate, staircase);
-        if (((QuestionPresenter)gate).UsesKeypad)
+        if (gate is KeypadPresenter)
             player_RACE_INSTANCE.hideCustomKeyBoard();
     }
 

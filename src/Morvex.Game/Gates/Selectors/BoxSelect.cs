@@ -11,7 +11,7 @@ public sealed class BoxSelect : Behaviour
 
     protected override void OnPointerPressed()
     {
-        if (!Player_IQ.m_IS_NETWORK_CONNECTION_ACTIVE) //LATE
+        if (!Player_IQ.m_IS_NETWORK_CONNECTION_ACTIVE || MorvexSceneManager.m_ISSKIP_WINDOW_IS_ACTIVE)
             return;
         m_IsSelected = true;
         Owner.Get<HitBox>().Enabled = false;

@@ -45,7 +45,7 @@ public static class GateWindow
     private static SceneObject ThinkingDots() => new("Dots", Enumerable.Range(0, 3).Select(i =>
         Ui.Disc(30, Palette.Muted, new Bob { Travel = new Vector3(0, 9, 0), Period = 1.1f, Phase = -0.18f * i }).At((i - 1) * 46, 0)));
 
-    private static SceneObject SkipButton(QuestionPresenter presenter) => Ui.Pressable("Skip round", 330, 116, Palette.Gold,
+    private static SceneObject SkipButton(QuestionPresenter presenter) => Ui.Pressable("Skip", 330, 116, Palette.Gold,
             Ui.Icon(Icons.Skip, 64, Palette.Ink).At(-112, 0),
             Ui.Disc(68, Palette.Ink, Ui.Icon(Icons.Play, 40, Palette.Gold)).At(-112, 0).As(out var videoSign),
             Ui.Text("", 38, 220, 88).At(40, 0).Label(out var caption))

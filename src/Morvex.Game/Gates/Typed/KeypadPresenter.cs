@@ -17,15 +17,13 @@ public abstract class KeypadPresenter : QuestionPresenter
 
     public string m_AnswerInput = "";
 
-    public override bool UsesKeypad => true;
-
     public override bool WantsKeypad => true;
 
     /// <summary>The keypad's submit.</summary>
     public void getAnswerMainPlayerCustomKey()
     {
         if (TryEnter(m_AnswerTextField.Text))
-            m_AnswerTextField.Text = "";
+            m_AnswerInputField.Text = "";
     }
 
     /// <summary>The input field's submit.</summary>
@@ -60,6 +58,10 @@ public abstract class KeypadPresenter : QuestionPresenter
     protected override void OnFrame()
     {
         base.OnFrame();
+
+        // A paused race takes no answers. The keypad knows that, and hears the keyboard from here on.
+        if (Time.Scale == 0)
+            m_AnswerInputField.Deactivate();
         if (!m_AnswerEntered)
             return;
         m_AnswerEntered = false;
