@@ -1,13 +1,9 @@
 namespace Morvex.Game.Iq;
 
-/// <summary>The IQ mode's keys in the preference store, apart from those of its puzzles.</summary>
+/// <summary>The preference keys of the IQ mode's levels and coins.</summary>
 public static class IqKeys
 {
-    /// <summary>The level that is played next; 1 to begin with.</summary>
-    public const string LevelIndex = "LEVEL_INDEX";
-
     public const string CoinScore = "COIN_SCORE";
-    public const string PlayerName = "PLAYER_NAME";
     public const string DailyMarker = "CURRENT_DATE";
 
     /// <summary>From a winner button's press until the level is counted: the coin total once all have landed. Else 0.</summary>

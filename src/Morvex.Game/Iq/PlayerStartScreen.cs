@@ -1,7 +1,7 @@
 namespace Morvex.Game.Iq;
 
 /// <summary>The IQ lobby. On the mode's first showing it counts in by itself; after that it waits for its start button.</summary>
-public sealed class PlayerStartScreen() : Lobby(IqKeys.PlayerName, IqKeys.CoinScore)
+public sealed class PlayerStartScreen() : Lobby(Keys.PlayerName, IqKeys.CoinScore)
 {
     private const float CountInSeconds = 0.5f;
 

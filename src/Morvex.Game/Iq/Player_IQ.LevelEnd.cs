@@ -106,7 +106,7 @@ public sealed partial class Player_IQ
     {
         saveGameDate();
         ReportLevel(ProgressStatus.Complete);
-        Preferences.Add(IqKeys.LevelIndex, 1, fallback: 1);
+        Preferences.Add(Keys.LevelIndex, 1, fallback: 1);
         Preferences.SetInt(IqKeys.ClosingCoinScore, 0);
     }
 

@@ -21,7 +21,7 @@ public sealed partial class Player_IQ : ModeController
 
     private Camera m_MainCamera => _CameraFollow.Camera;
 
-    private int StoredLevel => Preferences.GetInt(IqKeys.LevelIndex, 1);
+    private int StoredLevel => Preferences.GetInt(Keys.LevelIndex, 1);
 
     protected override void OnCreated()
     {

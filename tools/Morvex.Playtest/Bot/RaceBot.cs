@@ -1,34 +1,27 @@
-using Morvex.Desktop.Services;
 using Morvex.Game.Race;
 using Morvex.Game.Shell;
 
 namespace Morvex.Playtest;
 
 /// <summary>Plays the race mode through the pointer. It looks at what is on the screen and does the next sensible thing.</summary>
-public sealed class RaceBot(Session session)
+public sealed class RaceBot(Session session) : ModeBot(session)
 {
-    private const float GlanceSeconds = 0.1f, RoundSeconds = 300;
-
     /// <summary>The controls that lead towards a round in play, from whatever lies on top down to the home screen.</summary>
     private static readonly string[] WayIn =
-    [
-        AdScreens.CollectButton, AdScreens.CloseButton, ShareSheet.CloseButton, RateCard.LaterButton, "Check connection",
-        SkipWindow.CloseButton, "Keep playing", "Retry race", "Next tournament", "Start",
-        "Button_CloseLanguages", "Button_CloseSettings", HomeScreen.RaceButton,
-    ];
+        [.. Interruptions, "Keep playing", "Retry race", "Next tournament", "Start", HomeScreen.RaceButton];
 
     public QuestionSolver Solver { get; init; } = new(session);
 
-    public Player_RACE Race => session.Manager.m_PLAYER_RACE_INSTANCE;
+    public Player_RACE Race => Session.Manager.m_PLAYER_RACE_INSTANCE;
 
     /// <summary>The stored round counter.</summary>
-    public RoundCounter Round => RoundCounter.Load(session.Preferences);
+    public RoundCounter Round => RoundCounter.Load(Session.Preferences);
 
     /// <summary>Makes one move, or waits a moment when there is none to make.</summary>
     public void Step(bool right = true)
     {
         if (!MoveOn() && !(Player_RACE.m_IS_GAME_PLAYING && Solver.Answer(right)))
-            session.Wait(GlanceSeconds);
+            Session.Wait(GlanceSeconds);
     }
 
     /// <summary>Goes on until the runners are running. From the home screen and the lobby that starts a round.</summary>
@@ -38,7 +31,7 @@ public sealed class RaceBot(Session session)
     public void ReachGate()
     {
         Until(() => Player_RACE.m_IS_GAME_PLAYING && Solver.OpenGate is not null, "a gate", Approach);
-        session.Wait(0.6f);
+        Session.Wait(0.6f);
     }
 
     /// <summary>Plays until the winner panel or the failed panel comes up. True for a win.</summary>
@@ -75,35 +68,17 @@ public sealed class RaceBot(Session session)
     /// <summary>Starts the current tournament at that round of it, without playing the earlier ones.</summary>
     public void StartAt(int round)
     {
-        session.Tap(HomeScreen.RaceButton);
-        session.Tap("Start");
-        new RoundCounter(Round.Index + round - 1).Save(session.Preferences);
+        Session.Tap(HomeScreen.RaceButton);
+        Session.Tap("Start");
+        new RoundCounter(Round.Index + round - 1).Save(Session.Preferences);
         StartRound();
     }
 
     private void Approach()
     {
         if (!MoveOn())
-            session.Frame();
+            Session.Frame();
     }
 
     private bool MoveOn() => TapFirst(WayIn);
-
-    private bool TapFirst(string[] names)
-    {
-        var controls = session.Shown<HitBox>().Select(box => box.Owner).Where(o => names.Contains(o.Name) && session.CanReach(o));
-        if (controls.MinBy(control => Array.IndexOf(names, control.Name)) is not { } first)
-            return false;
-        session.Tap(first);
-        return true;
-    }
-
-    private void Until(Func<bool> done, string goal, Action move)
-    {
-        for (var end = session.Elapsed + RoundSeconds; !done(); move())
-        {
-            if (session.Elapsed > end)
-                throw new StuckException($"Played {RoundSeconds} s in vain for {goal}");
-        }
-    }
 }

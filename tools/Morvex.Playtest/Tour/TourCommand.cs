@@ -12,6 +12,7 @@ public static class TourCommand
         ["shell"] = ShellTour.Walk,
         ["gates"] = GatesTour.Walk,
         ["race"] = RaceTour.Walk,
+        ["iq"] = IqTour.Walk,
     };
 
     /// <summary>False when the options make no sense.</summary>
