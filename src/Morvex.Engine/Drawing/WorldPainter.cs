@@ -5,7 +5,7 @@ internal sealed class WorldPainter(DrawList list)
 {
     private const int SkyBands = 24;
     private const float Ambient = 0.7f, Sunlight = 0.36f;
-    private static readonly Vector3 ToSun = Vector3.Normalize(new Vector3(0.3f, 0.85f, -0.45f));
+    private static readonly Vector3 ToSun = Vector3.Normalize(new Vector3(-0.3f, 0.85f, -0.45f));
 
     /// <summary>Shade leans towards violet instead of grey, which keeps the toy colours clean.</summary>
     private static readonly Vector4 ShadeTint = new(-0.03f, -0.05f, 0.07f, 0);

@@ -8,6 +8,9 @@ public abstract partial class PlayerRunner : Runner
     private const int RightScore = 15, WrongScore = -5;
     private const float PraiseDelay = 1, SetBackCameraSpeed = 100;
 
+    /// <summary>In a fall the camera dives below its usual place and backs off, or it would see only the top of a head.</summary>
+    private static readonly Vector3 FallLead = new(0, -2.1f, -0.4f);
+
     public SceneObject m_CameraTransform = null!, m_TapToInstruction = null!;
     public FollowPoint FollowPoint = null!;
 
@@ -44,8 +47,8 @@ public abstract partial class PlayerRunner : Runner
     {
         base.OnPhysicsStep();
         Stretch();
-        var pace = IsMoving && !m_DESTROYING_PLAYER ? speed * Stride : 0;
-        FollowPoint.Lead(new Vector3(0, ClimbSlope, 1) * pace, Follower);
+        var way = m_DESTROYING_PLAYER ? FallLead : new Vector3(0, ClimbSlope, 1);
+        FollowPoint.Lead(IsMoving ? way * (speed * Stride) : Vector3.Zero, Follower);
         if (IsPlaying && !m_DESTROYING_PLAYER && CameraReleased)
             (Follower.m_QuestionObjectToFollow, CameraReleased) = (null, false);
     }

@@ -71,7 +71,7 @@ internal sealed class RaceRig
 
     private Runner Enter(Lane lane)
     {
-        var presenter = DesignTypes.Of(1).Template;
+        Template presenter = DesignTypes.Of(1).Template;
         var pieces = Session.Scene.Spawn(() => new SceneObject("Lane"), Root);
         Gate.Place(presenter, Session.Scene.Spawn(() => TrackSets.Start(lane, theme), pieces), lane);
 

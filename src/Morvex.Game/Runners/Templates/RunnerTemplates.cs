@@ -8,7 +8,7 @@ public static class RunnerTemplates
     private static readonly Vector3 BodySize = new(0.8f, 2.5f, 0.8f);
 
     // The race is seen through a very wide lens, so its camera stays much closer.
-    private static readonly Shot RaceChase = new(180, 3.9f, 5, 3.5f), RaceCheer = new(12, 3.3f, 3.5f, 3.9f);
+    private static readonly Shot RaceChase = new(180, 4.2f, 5.9f, 4.2f), RaceCheer = new(12, 3.3f, 3.5f, 3.9f);
     private static readonly Shot IqChase = new(180, 12, 8, 3.9f), IqCheer = new(10, 9.5f, 4.2f, 3.9f);
 
     public static SceneObject Player(TrackTheme theme)
@@ -19,7 +19,7 @@ public static class RunnerTemplates
 
     /// <summary>Its name tag is larger, since it is seen from another lane.</summary>
     public static SceneObject Computer(Lane lane, TrackTheme theme) =>
-        Create(new AI_Player_123 { m_LevelEndObject = () => TrackSets.RaceFinish(lane, theme) }, lane, theme, 0.02f, []);
+        Create(new AI_Player_123 { m_LevelEndObject = () => TrackSets.RaceFinish(lane, theme) }, lane, theme, 0.015f, []);
 
     public static SceneObject Iq(TrackTheme theme)
     {

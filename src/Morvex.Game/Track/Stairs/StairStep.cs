@@ -5,10 +5,13 @@ namespace Morvex.Game.Track;
 /// <summary>A step that lights up and sounds under the foot, and sinks once it has been left.</summary>
 public abstract class StairStep : Behaviour
 {
+    private const float FadesFrom = 10, GoneAt = 18;
+
     public bool m_IsMoveDownwords;
     public float m_Speed;
 
     private bool isPlayed;
+    private float sunk;
 
     public void LightUp() => Owner[1].Show();
 
@@ -24,8 +27,14 @@ public abstract class StairStep : Behaviour
 
     protected override void OnFrame()
     {
-        if (m_IsMoveDownwords)
-            Owner.Position -= Vector3.UnitY * (m_Speed * Time.Delta);
+        if (!m_IsMoveDownwords || Owner.Opacity <= 0)
+            return;
+        var drop = m_Speed * Time.Delta;
+        Owner.Position -= Vector3.UnitY * drop;
+
+        // Five lanes' worth of sunken steps would litter the sky below.
+        sunk += drop;
+        Owner.Opacity = Ease.Clamp((GoneAt - sunk) / (GoneAt - FadesFrom));
     }
 }
 

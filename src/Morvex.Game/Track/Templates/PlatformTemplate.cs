@@ -21,7 +21,7 @@ internal sealed class PlatformTemplate
         var stripes = (int)(length / StripeLength) | 1;
         var each = (length - 2 * Rim) / stripes;
         deckMesh = Mesh.Join(Enumerable.Range(0, stripes).Select(i => Meshes.Plane(Width - 2 * Rim, each)
-            .Moved(0, Deck, (i - stripes / 2) * each).Tinted(i % 2 == 0 ? Color.White : Color.Hex(0xF5ECEC))));
+            .Moved(0, Deck, (i - stripes / 2) * each).Tinted(i % 2 == 0 ? Color.White : Color.Hex(0xF4E8E8))));
     }
 
     public SceneObject Create() => new SceneObject("Platform",

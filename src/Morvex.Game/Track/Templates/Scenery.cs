@@ -26,7 +26,7 @@ internal static class Scenery
     private static readonly (float X, float Y, float Z, float Scale)[] Islands =
         [(-13, -13, 20, 1.3f), (15, -17, 34, 1.7f), (-26, -10, 52, 2), (13, -20, 78, 2.2f), (-15, -12, 112, 2)];
 
-    private static readonly (float X, float Y, float Z, float Scale)[] Balloons = [(-30, 26, 44, 1.7f), (33, 40, 92, 2.2f)];
+    private static readonly (float X, float Y, float Z, float Scale)[] Balloons = [(-36, 16, 56, 1.6f), (38, 30, 100, 2)];
 
     public static SceneObject Create(TrackTheme theme) => new SceneObject("Scenery",
         Islands.Select(place => Floating(place, "Island",

@@ -10,7 +10,7 @@ internal static class StepTemplates
     private static readonly Mesh BoxMesh = StepSpace.Box.Fit(Slab), OvalMesh = StepSpace.Oval.Fit(Disc);
     private static readonly Mesh TrapMesh = BoxMesh.Tinted(Color.Hex(0xC4BCD0));
     private static readonly Mesh Shard = Meshes.RoundedBox(Width / 2, Depth, Length / 3, 0.15f).Tinted(Color.Hex(0xC4BCD0));
-    private static readonly Material Glow = new(Color.Hex(0xFFF6C8).WithAlpha(0.62f)) { Unlit = true };
+    private static readonly Material Glow = new(Color.White.WithAlpha(0.42f)) { Unlit = true };
 
     private static readonly Picture Cracks = Icons.Sign(
         "M3 38 L22 44 L31 36 L50 50 L66 41 L78 52 L97 47 M46 3 L55 19 L44 31 L50 50 L41 66 L54 79 L47 97 " +
@@ -44,7 +44,7 @@ internal static class StepTemplates
         new AudioSource(),
         Footing(space),
         // Drawn long, since it is seen at a flat angle.
-        space.Lay(Ui.Text("", 220, 340, 300, Color.White), new(0.01f, 0.017f)),
+        space.Lay(Ui.Text("", 220, 340, 300, Color.White), new(0.01f, 0.014f)),
         space.Fit(new SceneObject("Glow", new SceneObject("Shell", new Model(shape, Glow)).At(0, 0.015f).Scaled(1.05f))).Hidden());
 
     private static Collider Footing(StepSpace space) =>
