@@ -8,7 +8,7 @@ namespace Morvex.Game.Runners;
 /// <summary>The runner of an IQ level. Its gates are puzzles.</summary>
 public sealed partial class Player_123_IQ : PlayerRunner
 {
-    private const float FixedClimbSpeed = 70, LevelEndCameraSpeed = 0.25f, CameraLeavingSeconds = 0.4f;
+    private const float FixedClimbSpeed = 70, LevelEndCameraSpeed = 0.25f, ZoomSeconds = 0.45f;
 
     public Player_IQ m_PlayerInstance = null!;
 
@@ -45,8 +45,7 @@ public sealed partial class Player_123_IQ : PlayerRunner
             return;
         (puzzle.m_PlayerInstance, puzzle.m_IsOn) = (m_PlayerInstance, true);
         puzzle.Open(m_PUZZLE_OBJECTS[index]);
-        Follower.Camera.FieldOfView = Player_IQ.m_PuzzleFocusFieldView;
-        Run(ClearView(gate));
+        Run(CloseIn(gate));
         ReportPuzzle(ProgressStatus.Start);
     }
 
@@ -56,7 +55,7 @@ public sealed partial class Player_123_IQ : PlayerRunner
         m_TotalSteps += staircase.m_RealAnswer;
         ReportPuzzle(ProgressStatus.Complete);
         Platform.Of(gate.Owner.Parent!).IsDrawn = true;
-        Follower.Camera.FieldOfView = Player_IQ.m_DefaultFieldView;
+        Run(Zoom(Player_IQ.m_DefaultFieldView));
         m_PlayerInstance.m_IsOffFireworks = true;
     }
 
@@ -78,10 +77,16 @@ public sealed partial class Player_123_IQ : PlayerRunner
     }
 
     /// <summary>The platform's end would show under the board's buttons, so it goes once the camera has left the runner.</summary>
-    private static IEnumerable<Wait> ClearView(Gate gate)
+    private IEnumerable<Wait> CloseIn(Gate gate)
     {
-        yield return Wait.Seconds(CameraLeavingSeconds);
+        yield return Wait.For(Zoom(Player_IQ.m_PuzzleFocusFieldView));
         Platform.Of(gate.Owner.Parent!).IsDrawn = gate.gm_StepsSet.Exists();
+    }
+
+    private IEnumerable<Wait> Zoom(float fieldOfView)
+    {
+        var (camera, from) = (Follower.Camera, Follower.Camera.FieldOfView);
+        return Over(ZoomSeconds, t => camera.FieldOfView = float.Lerp(from, fieldOfView, Ease.Out(t)));
     }
 
     private void ReportPuzzle(ProgressStatus status)

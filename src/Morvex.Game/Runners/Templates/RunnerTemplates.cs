@@ -5,28 +5,29 @@ namespace Morvex.Game.Runners;
 /// <summary>The runners, each at the start of its lane. Child 0 carries the animator, and child 1 is the camera's follow point.</summary>
 public static class RunnerTemplates
 {
+    /// <summary>A rival's name tag is larger, since it is seen from another lane.</summary>
+    private const float OwnTagScale = 0.0075f, RivalTagScale = 0.015f;
+
     private static readonly Vector3 BodySize = new(0.8f, 2.5f, 0.8f);
 
-    // The race is seen through a very wide lens, so its camera stays much closer.
-    private static readonly Shot RaceChase = new(180, 4.2f, 5.9f, 4.2f), RaceCheer = new(12, 3.3f, 3.5f, 3.9f);
-    private static readonly Shot IqChase = new(180, 12, 8, 3.9f), IqCheer = new(10, 9.5f, 4.2f, 3.9f);
+    // Both modes are seen through a very wide lens, so the camera stays close.
+    private static readonly Shot Chase = new(180, 4.2f, 5.9f, 4.2f), Cheer = new(12, 3.3f, 3.5f, 3.9f);
 
     public static SceneObject Player(TrackTheme theme)
     {
         var runner = new Player_123_RACE { m_LevelEndObject = () => TrackSets.RaceFinish(Lane.Player, theme) };
-        return Create(runner, Lane.Player, theme, 0.0075f, CameraPoints(runner, RaceChase, RaceChase, RaceCheer));
+        return Create(runner, Lane.Player, theme, OwnTagScale, CameraPoints(runner, swingFrom: Chase));
     }
 
-    /// <summary>Its name tag is larger, since it is seen from another lane.</summary>
     public static SceneObject Computer(Lane lane, TrackTheme theme) =>
-        Create(new AI_Player_123 { m_LevelEndObject = () => TrackSets.RaceFinish(lane, theme) }, lane, theme, 0.015f, []);
+        Create(new AI_Player_123 { m_LevelEndObject = () => TrackSets.RaceFinish(lane, theme) }, lane, theme, RivalTagScale, []);
 
     public static SceneObject Iq(TrackTheme theme)
     {
         var runner = new Player_123_IQ { m_LevelEndObject = () => TrackSets.LevelEnd(Lane.Player, theme), m_BUCKET = new("Bucket") };
 
         // At the level's end it turns round to the camera, which is then in front of it already.
-        return Create(runner, Lane.Player, theme, 0.0075f, CameraPoints(runner, IqChase, IqChase with { Bearing = 0 }, IqCheer))
+        return Create(runner, Lane.Player, theme, OwnTagScale, CameraPoints(runner, swingFrom: Chase with { Bearing = 0 }))
             .With(runner.m_BUCKET.At(0, 1.4f, -0.5f).Turned(-90, 0, 0).Scaled(100));
     }
 
@@ -49,11 +50,11 @@ public static class RunnerTemplates
             ])).Tagged(lane.RunnerTag).At(lane.Origin + TrackSets.Entry);
     }
 
-    private static SceneObject[] CameraPoints(PlayerRunner runner, Shot chase, Shot atFinish, Shot cheer) =>
+    private static SceneObject[] CameraPoints(PlayerRunner runner, Shot swingFrom) =>
     [
-        new SceneObject("Follow point", new FollowPoint(new(0, chase.Height, -chase.Distance)).As(out runner.FollowPoint))
-            .Turned(chase.PitchDegrees, 0, 0),
+        new SceneObject("Follow point", new FollowPoint(new(0, Chase.Height, -Chase.Distance)).As(out runner.FollowPoint))
+            .Turned(Chase.PitchDegrees, 0, 0),
         new SceneObject("Finish focus").As(out var focus),
-        new SceneObject("Front point", new FinishView { Focus = focus, From = atFinish, To = cheer }.As(out runner.m_FrontTransform)),
+        new SceneObject("Front point", new FinishView { Focus = focus, From = swingFrom, To = Cheer }.As(out runner.m_FrontTransform)),
     ];
 }

@@ -3,7 +3,7 @@ namespace Morvex.Game.Track;
 /// <summary>The islands and balloons that float around a track set, below and beside the lanes.</summary>
 internal static class Scenery
 {
-    private static readonly Mesh Lawn = Meshes.Sphere(3.2f, 12).Scaled(1, 0.22f, 1);
+    private static readonly Mesh Lawn = Meshes.Sphere(3.2f, 16).Scaled(1, 0.22f, 1);
 
     private static readonly Mesh RockAndTrees = Mesh.Join(
         Meshes.Sphere(2.7f, 8).Scaled(1, 0.5f, 1).Moved(0, -0.9f, 0).Tinted(Color.Hex(0xE2DAEA)),

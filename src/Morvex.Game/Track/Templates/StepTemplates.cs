@@ -6,10 +6,10 @@ internal static class StepTemplates
     private const float Width = StepSpace.Width, Length = Staircase.Tread, Depth = 0.7f;
 
     private static readonly Mesh Slab = Meshes.RoundedBox(Width, Depth, Length, 0.2f).Moved(0, -Depth / 2, 0);
-    private static readonly Mesh Disc = Meshes.Cylinder(0.5f, Depth).Scaled(Width * 1.15f, 1, Length * 1.05f).Moved(0, -Depth / 2, 0);
+    private static readonly Mesh Disc = Meshes.Cylinder(0.5f, Depth, 28).Scaled(Width * 1.15f, 1, Length * 1.05f).Moved(0, -Depth / 2, 0);
     private static readonly Mesh BoxMesh = StepSpace.Box.Fit(Slab), OvalMesh = StepSpace.Oval.Fit(Disc);
-    private static readonly Mesh TrapMesh = BoxMesh.Tinted(Color.Hex(0xC4BCD0));
-    private static readonly Mesh Shard = Meshes.RoundedBox(Width / 2, Depth, Length / 3, 0.15f).Tinted(Color.Hex(0xC4BCD0));
+    private static readonly Mesh TrapMesh = BoxMesh.Tinted(Color.Hex(0xDDD6E4));
+    private static readonly Mesh Shard = Meshes.RoundedBox(Width / 2, Depth, Length / 3, 0.15f);
     private static readonly Material Glow = new(Color.White.WithAlpha(0.42f)) { Unlit = true };
 
     private static readonly Picture Cracks = Icons.Sign(
