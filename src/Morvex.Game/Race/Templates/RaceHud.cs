@@ -24,20 +24,20 @@ public static class RaceHud
         // Runners at the same gate stand side by side on the track, with the player in front.
         race.m_Player_AI_Progress = new Slider[Palette.Lanes.Count - 1];
         var others = Enumerable.Range(1, race.m_Player_AI_Progress.Length).Reverse()
-            .Select(lane => Dot(Palette.Lanes[lane], 40, out race.m_Player_AI_Progress[lane - 1]).At(28 - lane * 22, 0));
+            .Select(lane => Dot(Palette.Lanes[lane], 40, out race.m_Player_AI_Progress[lane - 1]).At(16 - lane * 18, 0));
         return new SceneObject("Standings",
             Ui.Pill(170, 60,
                 Ui.Icon("star", 64).At(-62, 2),
                 Ui.Text("0", 38, 96, 50, Color.White).Label(out race.m_StackLiveCountText).At(22, 0)).At(-420, 0),
             Ui.Panel(TrackLength + 60, 24, Palette.Ink.WithAlpha(0.3f), 12, Ui.Icon("flag", 72).At(TrackLength / 2 + 58, 14))
-                .With(new SceneObject("Dots", others).With(Dot(Palette.Lanes[0], 56, out race.m_MainPlayerProgress).At(36, 0)).At(44, 0))
+                .With(new SceneObject("Dots", others).With(Dot(Palette.Lanes[0], 56, out race.m_MainPlayerProgress).At(24, 0)).At(26, 0))
                 .At(62, 0));
     }
 
     private static SceneObject Dot(Color lane, float size, out Slider slider)
     {
         var dot = Ui.Disc(size, Color.White, Ui.Disc(size - 10, lane));
-        return new SceneObject("Progress", new Slider(TrackLength - 10) { Handle = dot }.As(out slider), dot);
+        return new SceneObject("Progress", new Slider(TrackLength - 40) { Handle = dot }.As(out slider), dot);
     }
 
     /// <summary>The label's own object is what gets shown and hidden, so its ground hangs under it and is drawn first.</summary>

@@ -3,7 +3,7 @@ namespace Morvex.Game.Race;
 /// <summary>The shared lobby, with the race's heading, its way to the IQ mode and its goal window.</summary>
 public static class RaceLobby
 {
-    private const float CountInPullBack = 1.22f;
+    private const float CountInPullBack = 1.08f;
 
     public static SceneObject Create(Player_RACE race, SceneObject world)
     {

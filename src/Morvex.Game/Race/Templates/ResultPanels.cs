@@ -5,7 +5,7 @@ public static class ResultPanels
 {
     private const float Inner = ResultFrame.InnerWidth, RowPitch = 92;
 
-    /// <summary>The middle is left open, for the runner to be seen cheering.</summary>
+    /// <summary>The lower half is left open, for the runner to be seen cheering.</summary>
     public static SceneObject Winner(Player_RACE race)
     {
         var manager = race.m_SceneManager;
@@ -23,28 +23,30 @@ public static class ResultPanels
             Confetti.Rain(out race.m_LevelCompleteFx1),
             Confetti.Cannon(-1, out race.m_LevelCompleteFx2),
             Confetti.Cannon(1, out race.m_LevelCompleteFx3),
-            new SceneObject("Window", new PopIn(), verdict.At(0, 560), prize.At(0, -260), Rows(out race.WinnerRows).At(0, -406))
+            new SceneObject("Window", new PopIn(), verdict.At(0, 540), prize.At(0, 270), Rows(Palette.Card, out race.WinnerRows).At(0, 130))
                 .As(out race.m_MultiplayerWindow_WinnerGM),
             new SceneObject("Continue", Ui.Outlined("", 56, 600, 80).Translated(manager, t => t.m_WinnerContinueText).As(out race.m_WinnerContinueTextGM))
-                .At(0, -140).As(out race.m_ContinueButton_WinnerGM),
+                .At(0, -780).As(out race.m_ContinueButton_WinnerGM),
             CoinCounter.Create(out race.m_WinnerLevelScoreText, out race.m_CountTarget)).Hidden().As(out race.m_RoundWinnerPanel);
     }
 
     public static SceneObject Failed(Player_RACE race)
     {
         var manager = race.m_SceneManager;
-        var verdict = ResultFrame.Create(340, Palette.Wrong, "sad", out var headline,
-            Ui.Text("", 54, Inner, 90).Label(out race.m_FailedRankText).At(0, -114));
+        var verdict = ResultFrame.Create(760, Palette.Wrong, "sad", out var headline,
+            Ui.Text("", 54, Inner, 90).Label(out race.m_FailedRankText).At(0, 90),
+            EmptyRows().At(0, -16),
+            Rows(Palette.Tile, out race.FailedRows).At(0, -16));
         headline.Owner.Translated(manager, t => t.m_EliminatedText);
         return Ui.Modal("Failed panel",
-            new SceneObject("Verdict", verdict.At(0, 380), Rows(out race.FailedRows).At(0, 130)).As(out race.m_MultiplayerWindow_FailedGM),
+            verdict.At(0, 220).As(out race.m_MultiplayerWindow_FailedGM),
             new SceneObject("Buttons",
                 Ui.TextButton("Retry race", "", Inner, 170, Palette.Orange, race.destroyGame, Ui.Icon(Icons.Retry, 84))
                     .Translated(manager, t => t.m_FailedContinueText),
                 Ui.TextButton("Back to lobby", "", 480, 124, Color.White, race.loadRACEStartScreen, Ui.Icon(Icons.Cross, 52, Palette.Ink))
                     .Translated(manager, t => t.m_ExitWin_ExitText).At(0, -180),
                 Ui.Icon("hand", 140).With(new Bob { Travel = new(0, 14, 0), Period = 0.9f }).At(330, -110).As(out race.m_FailedContinueTextGM))
-                .At(0, -400).As(out race.m_ContinueButton_FailedGM)).Hidden().As(out race.m_RoundFailedPanel);
+                .At(0, -320).As(out race.m_ContinueButton_FailedGM)).Hidden().As(out race.m_RoundFailedPanel);
     }
 
     public static SceneObject Tournament(Player_RACE race)
@@ -64,13 +66,17 @@ public static class ResultPanels
             Confetti.Rain(out race.TournamentConfetti)).Hidden().As(out race.m_MorvexWinnerPanel);
     }
 
-    private static SceneObject Rows(out FinishingRows rows)
+    /// <summary>Late rounds have fewer finishers than the card has room for.</summary>
+    private static SceneObject EmptyRows() => new("Places",
+        Enumerable.Range(0, 4).Select(i => Ui.Panel(Inner, RowPitch - 12, Palette.Tile.WithAlpha(0.4f), 40).At(0, -i * RowPitch)));
+
+    private static SceneObject Rows(Color ground, out FinishingRows rows)
     {
         string?[] medals = ["medal-gold", "medal-silver", "medal-bronze", null, null];
         var names = new Label[medals.Length];
-        var list = new SceneObject("Finishers", medals.Select((medal, i) => Ui.Panel(Inner, RowPitch - 12, Palette.Card, 40,
+        var list = new SceneObject("Finishers", medals.Select((medal, i) => Ui.Panel(Inner, RowPitch - 12, ground, 40,
             Ui.Text("", 48, 600, 68, alignment: Alignment.Left).Label(out names[i]).At(-40, 0),
             Ui.Icon(medal ?? "flag", medal is null ? 52 : 68).At(Inner / 2 - 60, 0)).At(0, -i * RowPitch)));
-        return list.With(new FinishingRows(names, Palette.Lanes[0], Palette.Card).As(out rows));
+        return list.With(new FinishingRows(names, Palette.Blue, ground).As(out rows));
     }
 }

@@ -1,26 +1,30 @@
 namespace Morvex.Game.Shell;
 
-/// <summary>The lobby's floating island: the player on a podium, and two steps behind for the others to join on.</summary>
+/// <summary>The lobby's stage in the sky: the player on a podium, among floating pads for the others to join on.</summary>
 public static class LobbyStage
 {
     /// <summary>Where the player's runner starts, so that the camera has only a short way into play.</summary>
     private static readonly Vector3 Place = new(0, 3.12f, -14);
 
-    private static readonly Vector3 Focus = Place + new Vector3(0, 1.15f, 0);
-    private static readonly Quaternion ViewAngle = Rotations.Degrees(14, 0, 0);
+    private static readonly Vector3 Focus = Place + new Vector3(0, 0.5f, 0);
+    private static readonly Quaternion ViewAngle = Rotations.Degrees(9, 0, 0);
 
-    private static readonly (float X, int Step)[] Spots =
-        [(-1.5f, 1), (1.5f, 1), (-1.1f, 2), (1.1f, 2), (-2.9f, 1), (2.9f, 1), (-2.7f, 2), (2.7f, 2)];
+    /// <summary>In the order in which the others join.</summary>
+    private static readonly Vector3[] Spots =
+    [
+        new(-1.7f, 0.05f, 0.9f), new(1.7f, 0.05f, 0.9f), new(-3, 0.6f, 1.1f), new(3, 0.6f, 1.1f),
+        new(-1.65f, 2.4f, 1.4f), new(1.65f, 2.4f, 1.4f), new(-3, 2.95f, 1.6f), new(3, 2.95f, 1.6f),
+    ];
 
-    private static readonly Mesh Island = Mesh.Join(
-        Meshes.RoundedBox(7.8f, 0.8f, 5.2f, 0.3f, 3).Moved(0, -0.7f, 1.5f).Tinted(Palette.Card),
-        Meshes.RoundedBox(7.4f, 0.9f, 1.5f, 0.16f, 2).Moved(0, 0.05f, 1.8f).Tinted(Palette.Teal.Lighter(0.35f)),
-        Meshes.RoundedBox(7.4f, 2.1f, 1.5f, 0.16f, 2).Moved(0, 0.65f, 3.2f).Tinted(Palette.Violet.Lighter(0.35f)),
-        Meshes.Cylinder(0.95f, 0.16f, 32).Moved(0, -0.24f, 0).Tinted(Palette.Gold),
-        Meshes.Cylinder(0.8f, 0.3f, 32).Moved(0, -0.15f, 0).Tinted(Palette.Gold.Lighter(0.5f)));
+    private static readonly Mesh Podium = Mesh.Join(
+        Meshes.Cylinder(0.8f, 0.1f, 32).Moved(0, -0.05f, 0).Tinted(Palette.Gold.Lighter(0.55f)),
+        Meshes.Cylinder(0.98f, 0.3f, 32).Moved(0, -0.2f, 0).Tinted(Palette.Gold));
+
+    private static readonly Mesh Pad = Meshes.RoundedBox(1.05f, 0.3f, 0.9f, 0.1f, 2).Moved(0, -0.15f, 0);
 
     public static SceneObject Create(out SceneObject lineUp, out Label playerName) => new SceneObject("Stage",
-        new Model(Island, Color.White),
+        new Model(Podium, Color.White),
+        new SceneObject("Pads", Spots.Select((spot, i) => new SceneObject("Pad", new Model(Pad, ColorOf(i).Lighter(0.2f)), Float(i)).At(spot))),
         new SceneObject("Line-up", Spots.Select(Joiner).Prepend(Figure(Palette.Lanes[0]))).As(out lineUp),
         Ui.Outlined("", 56, 520, 80).Label(out playerName).At(0, 2.85f).Scaled(0.005f)).At(Place);
 
@@ -31,18 +35,22 @@ public static class LobbyStage
     /// <param name="distance">1 for the lobby's usual view; more stands farther back.</param>
     public static Vector3 Viewpoint(Camera camera, float distance)
     {
-        const float halfHeightInView = 6.2f;
+        const float halfHeightInView = 6.6f;
         var depth = distance * halfHeightInView / MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
         return Focus - Vector3.Transform(Vector3.UnitZ * depth, ViewAngle);
     }
 
-    private static SceneObject Joiner((float X, int Step) spot, int index)
+    private static SceneObject Joiner(Vector3 spot, int index)
     {
-        var figure = Figure(Palette.Lanes[1 + (index + index / 4) % 4]);
+        var figure = Figure(ColorOf(index));
         figure.Get<FigureAnimator>().SetBool(FigureAnimator.IsVictory, index % 3 != 1);
-        var place = spot.Step == 1 ? new Vector3(spot.X, 0.5f, 1.8f) : new Vector3(spot.X, 1.7f, 3.2f);
-        return new SceneObject("Joiner", new PopIn { FromScale = 0.2f }, figure).At(place).Scaled(0.85f).Hidden();
+        return new SceneObject("Joiner", new PopIn { FromScale = 0.2f }, Float(index), figure).At(spot).Scaled(0.62f).Hidden();
     }
+
+    private static Color ColorOf(int spot) => Palette.Lanes[1 + (spot + spot / 4 * 3) % 4];
+
+    /// <summary>A pad and its figure float in step.</summary>
+    private static Bob Float(int spot) => new() { Travel = new(0, 0.06f, 0), Period = 3, Phase = spot * 0.37f };
 
     private static SceneObject Figure(Color shirt) => RunnerFigure.Create(shirt).Turned(0, 180, 0);
 }

@@ -25,12 +25,12 @@ public static class LobbyTemplate
                     heading.With(new Anchor(0, 0.5f)).At(0, 660),
                     Controls(lobby, manager, accent, extraButton)).As(out lobby.m_StartScreenCanvasGM),
                 Ui.Card(780, 230, new PopIn(),
-                    Ui.Icon("people", 140).At(-270, 0),
+                    Ui.Icon(Icons.Named("people").Silhouette, 140, accent).At(-270, 0),
                     Ui.Text("", 68, 520, 190).Label(out lobby.m_CountText).At(80, 0))
-                    .Named("Player count").At(0, -540).Hidden().As(out lobby.m_CountOBJ),
+                    .Named("Player count").At(0, -400).Hidden().As(out lobby.m_CountOBJ),
                 Ui.Panel(400, 190, Palette.Right, 95, new PopIn { FromScale = 0.3f },
                     Ui.Icon("flag", 120).At(-78, 0),
-                    Ui.Icon(Icons.Tick, 130).At(78, 0)).Named("Ready").At(0, 620).Hidden().As(out lobby.m_AreYouReadyOBJ)));
+                    Ui.Icon(Icons.Tick, 130).At(78, 0)).Named("Ready").At(0, 700).Hidden().As(out lobby.m_AreYouReadyOBJ)));
     }
 
     /// <summary>A mode's name in large letters, with room under it for a caption.</summary>
