@@ -24,5 +24,5 @@ public sealed record GameSettings
 
     public Uri? StoreLink { get; init; }
 
-    public string ShareSentence { get; init; } = "I'm training my brain with Morvex. Can you beat me up the stairs?";
+    public string ShareSentence { get; init; } = "I'm training my brain with Morvex. Can you outrun me?";
 }

@@ -17,7 +17,8 @@ public static class ShellTour
             tour.Save(session, $"shell-{name}");
         }
 
-        Save("home", 2.2f);
+        Save("home");
+        Save("home-cheer", 3.9f);
         session.Tap("Button_Settings");
         Save("settings");
         session.Tap("Button_CloseSettings");

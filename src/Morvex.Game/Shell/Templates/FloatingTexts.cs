@@ -1,8 +1,17 @@
+using SkiaSharp;
+
 namespace Morvex.Game.Shell;
 
 /// <summary>The floating-text layer, its items and its styles.</summary>
 public static class FloatingTexts
 {
+    /// <summary>Lies behind a status message, which has to be read over whatever is on the screen.</summary>
+    private static readonly Picture Plate = Picture.Drawn("Plate", 1000, 170, canvas =>
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = Palette.Ink.ToSkia() };
+        canvas.DrawRoundRect(2, 2, 996, 166, 83, 83, paint);
+    });
+
     public static SceneObject Create() => new("FloatingTexts", new ScreenLayer(Layers.FloatingTexts), new FloatingText
     {
         poolSize = 2,
@@ -13,7 +22,8 @@ public static class FloatingTexts
     });
 
     private static SceneObject Item() => new("FloatingText",
-        Ui.Outlined("", 0, 960, 260).Label(out var text).With(new SceneObject("Icon", new Image(0, 0) { Enabled = false }.As(out var icon))),
+        Ui.Outlined("", 0, 900, 200).Label(out var text)
+            .With(new SceneObject("Icon", new Image(0, 0) { Enabled = false }.As(out var icon)).Ordered(-1)),
         new FloatingTextComponent { text = text, icon = icon });
 
     /// <summary>Praise has its place on the screen, since the camera of a climbing runner leaves any point behind at once.</summary>
@@ -28,7 +38,15 @@ public static class FloatingTexts
         Rising("Spark", Palette.Pink, 52, 0.8f) with { min = new(-1, 0), max = new(1, 1) },
         Rising("Aside", Palette.Teal, 52) with { animationDirection = new(180, 60) },
         Rising("Headline", Color.White, 110, 1.6f) with { onScreen = true },
-        Rising("Status", Color.White, 84, 2.2f) with { onScreen = true, yAxis = 0.82f, animationDirection = new(0, 50) },
+        Rising("Status", Color.White, 60, 2.2f) with
+        {
+            onScreen = true,
+            animationDirection = new(0, 50),
+            useOutline = false,
+            useIcon = true,
+            icon = Plate,
+            iconSize = new(1000, 170),
+        },
         WithIcon(Rising("Hint", Palette.Gold, 64, 1.6f), "bulb"),
         Rising("Answer", Palette.Blue, 110),
     ]);

@@ -1,6 +1,6 @@
 namespace Morvex.Game.Shell;
 
-/// <summary>The first screen: the title, a runner on his way up, and the way into each mode.</summary>
+/// <summary>The first screen: the title, a runner on the way up, and the way into each mode.</summary>
 public static class HomeScreen
 {
     public const string RaceButton = "Button_Race", IqButton = "Button_IQ";
@@ -12,7 +12,7 @@ public static class HomeScreen
         HomeScenery.Stairs().As(out manager.m_BaseGM),
         new SceneObject("Controls",
             new SceneObject("Menu", new ScreenLayer(Layers.Hud),
-                Title().At(0, 650),
+                Title().At(0, 664),
                 Corner("Button_Languages", Ui.Icon("globe", 76), manager.showLanguages, -444),
                 Corner("Button_Sound", SettingsWindow.SoundIcon(sound, 76), sound.toggleSound, 308),
                 Corner("Button_Settings", Ui.Icon("gear", 76), manager.showSettingDialog, 444),
@@ -24,7 +24,15 @@ public static class HomeScreen
     private static SceneObject Corner(string name, SceneObject icon, Action clicked, float x) =>
         Ui.IconButton(name, icon, clicked).With(new Anchor(Math.Sign(x), 1)).At(x, 864);
 
-    private static SceneObject Title() => new("Title", new Anchor(0, 0.6f), Ui.Outlined("MORVEX", 196, 1000, 280));
+    /// <summary>Letter by letter, so that a slow wave can run through it.</summary>
+    private static SceneObject Title()
+    {
+        (string Text, float X)[] letters = [("M", -368), ("O", -190), ("R", -30), ("V", 112), ("E", 252), ("X", 386)];
+        return new SceneObject("Title", [new Anchor(0, 0.6f), .. letters.Select((letter, i) => new SceneObject("Letter",
+            new Bob { Travel = new(0, 7, 0), Period = 3.4f, Phase = i * -0.12f },
+            Ui.Outlined(letter.Text, 200, 260, 290, Palette.Ink).At(0, -14),
+            Ui.Outlined(letter.Text, 200, 260, 290, i == letters.Length - 1 ? Palette.Gold : Color.White)).At(letter.X, 0))]);
+    }
 
     private static SceneObject Modes(MorvexSceneManager manager) => Ui.Card(960, PanelHeight,
         new AboveBanner(PanelHeight / 2),

@@ -19,7 +19,7 @@ public static class LanguageWindow
     private static SceneObject Choice(QX_TranslateText translate, LANGUAGE language)
     {
         var button = Ui.Button(language.ToString(), 428, 106, Palette.Tile, null,
-            Ui.Text(TextSets.For(language).NativeName, 44, 290, 80),
+            Ui.Text(TextSets.For(language).NativeName, 44, 290, 64),
             new SceneObject("Chosen",
                 new Image(428, 106 - Ui.Lip) { Color = Palette.Right, CornerRadius = 30, Border = 7 },
                 ShellUi.Tick(52).At(174, 0)).As(out var chosen),

@@ -4,7 +4,7 @@ namespace Morvex.Game.Shell;
 public static class ShellUi
 {
     /// <summary>A picture that sits on a card's upper edge and says what the card is about.</summary>
-    public static SceneObject Badge(string icon) => Ui.Disc(220, Palette.Card, Ui.Disc(184, Palette.Blue, Ui.Icon(icon, 132)));
+    public static SceneObject Badge(string icon) => Ui.Disc(220, Palette.Card, Ui.Disc(184, Palette.Gold, Ui.Icon(icon, 132)));
 
     public static SceneObject Tick(float size) => Ui.Disc(size, Palette.Right, Ui.Icon(Icons.Tick, size * 0.66f));
 

@@ -7,7 +7,7 @@ namespace Morvex.Game.Shell;
 /// <param name="reach">From the panel's middle to its lower edge.</param>
 public sealed class AboveBanner(float reach) : Behaviour
 {
-    private const float LeastGap = 44, MostGap = 100;
+    private const float LeastGap = 44, MostGap = 76;
 
     protected override void OnStart()
     {
