@@ -14,7 +14,7 @@ public sealed class QuestionSolver(Driver driver)
     /// <summary>From first seeing the card until the answer is given; a selector is read while it is still closed.</summary>
     public float ThinkSeconds { get; init; }
 
-    /// <summary>From seeing a selector reach the wanted number until the finger lands.</summary>
+    /// <summary>From seeing a selector reach the wanted number, or the boxes stop, until the finger lands.</summary>
     public float ReactionSeconds { get; init; }
 
     /// <summary>The player's gate, while it waits for an answer.</summary>
@@ -53,10 +53,8 @@ public sealed class QuestionSolver(Driver driver)
 
         // Only a number that has just come up leaves time to react.
         var seen = gate.PointedAnswer;
-        if (!WaitAt(gate, () => seen != (seen = gate.PointedAnswer) && wanted(seen)))
-            return;
-        driver.Wait(ReactionSeconds);
-        TapOnceReachable(gate, gate.m_BoxSelect.Owner);
+        if (WaitAt(gate, () => seen != (seen = gate.PointedAnswer) && wanted(seen)))
+            TapOnceReachable(gate, gate.m_BoxSelect.Owner);
     }
 
     private void Type(KeypadPresenter gate, int answer)
@@ -71,8 +69,10 @@ public sealed class QuestionSolver(Driver driver)
 
     private void TapOnceReachable(QuestionPresenter gate, SceneObject control)
     {
-        if (WaitAt(gate, () => driver.CanReach(control)))
-            driver.Tap(control);
+        if (!WaitAt(gate, () => driver.CanReach(control)))
+            return;
+        driver.Wait(ReactionSeconds);
+        driver.Tap(control);
     }
 
     /// <summary>Gives up when the gate closes or goes.</summary>
