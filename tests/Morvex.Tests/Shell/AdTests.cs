@@ -34,7 +34,7 @@ public class AdTests
         Show(format);
         session.Ads.FailLoads = true;
         session.Tap(AdScreens.CloseButton);
-        Assert.Equal([0, 2], [SecondsUntilNext(AdEvent.LoadFailed), SecondsUntilNext(AdEvent.LoadFailed)]);
+        Assert.Equal([2, 4], [SecondsUntilNext(AdEvent.LoadFailed), SecondsUntilNext(AdEvent.LoadFailed)]);
     }
 
     [Fact]
