@@ -7,7 +7,10 @@ public abstract partial class PuzzleShell
 {
     private const float MarkFillSeconds = 0.5f;
 
-    public Image m_ProgressImgBG = null!, m_TrueIMG = null!, m_FalseIMG = null!;
+    /// <summary>A rim round the card, in the colour of the mark.</summary>
+    public Image m_ProgressImgBG = null!;
+
+    public Image m_TrueIMG = null!, m_FalseIMG = null!;
 
     public SceneObject m_TopBarGM = null!;
     public Image _ProgressTitleImage = null!, _ProgressBarImage = null!;
@@ -16,6 +19,7 @@ public abstract partial class PuzzleShell
     protected void ShowResult(Image mark)
     {
         m_TopBarGM.Show();
+        m_ProgressImgBG.Color = mark.Color;
         m_ProgressImgBG.Owner.Show();
         Run(FillImage(mark, MarkFillSeconds));
     }

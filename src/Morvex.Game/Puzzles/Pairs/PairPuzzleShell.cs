@@ -35,6 +35,8 @@ public abstract partial class PairPuzzleShell : PuzzleShell
 
     private IEnumerable<Link> UserLinks => Gaps.SelectMany(gap => gap.Links);
 
+    private IEnumerable<Link> WrongLinks => UserLinks.Except(RightLinks);
+
     public PairTile TileNamed(string name) => Tiles.First(tile => tile.Owner.Name == name);
 
     /// <summary>Names, pictures and shuffles the tiles. A <paramref name="startIndex"/> of 1 asks for the tutorial's layout.</summary>
@@ -74,6 +76,13 @@ public abstract partial class PairPuzzleShell : PuzzleShell
     {
         ShowButtons(hint: false, tryAndSkip: false);
         Preferences.SetInt(TutorialKey, 1);
+
+        // After a skip, wrong links should not stand under the tick.
+        if (WrongLinks.Any())
+        {
+            Reset();
+            Redraw();
+        }
     }
 
     protected IEnumerable<Link> RightLinksAcross(int gap) =>
@@ -94,18 +103,18 @@ public abstract partial class PairPuzzleShell : PuzzleShell
     {
         if (UserLinks.Count() < RightLinks.Count())
             return;
-        var wrongLinks = UserLinks.Except(RightLinks).ToList();
-        OnChecking(solved: wrongLinks.Count == 0);
-        if (wrongLinks.Count == 0)
+        var solved = !WrongLinks.Any();
+        OnChecking(solved);
+        if (solved)
             lateCallPuzzleComplete_1();
         else
-            Fail(wrongLinks);
+            Fail();
     }
 
-    private void Fail(List<Link> wrongLinks)
+    private void Fail()
     {
         m_IsOn = false;
-        foreach (var link in wrongLinks)
+        foreach (var link in WrongLinks)
             connectors[link].MarkWrong(m_ConnectorFalseMat);
         setFailProgress();
         ShowResult(m_FalseIMG);

@@ -4,8 +4,10 @@ public static partial class PuzzleBoard
 {
     /// <summary>The cross stands between the buttons, where it hides none of what went wrong.</summary>
     private static SceneObject Result(PuzzleShell puzzle) => new("Result",
-        Ui.Panel(CardWidth, CardHeight, Palette.Card.WithAlpha(0.22f), 64).Image(out puzzle.m_ProgressImgBG).At(0, CardY).Hidden(),
-        Mark("Solved mark", 400, Palette.Right, Icons.Tick, out puzzle.m_TrueIMG).At(0, CardY),
+        new SceneObject("Rim", new PopIn { FromScale = 1 },
+            new Image(CardWidth + 24, CardHeight + 24) { CornerRadius = 76, Border = 16 }.As(out puzzle.m_ProgressImgBG))
+            .At(0, CardY).Hidden(),
+        Mark("Solved mark", 340, Palette.Right, Icons.Tick, out puzzle.m_TrueIMG).At(0, CardY),
         Mark("Wrong mark", 190, Palette.Wrong, Icons.Cross, out puzzle.m_FalseIMG).At(0, ButtonsY + 60),
         BandBar(puzzle).At(0, CardY + CardHeight / 2 - 10).Hidden().As(out puzzle.m_TopBarGM));
 

@@ -41,7 +41,7 @@ public static partial class PuzzleBoard
 
     /// <summary>A raised square tile that shows the picture of <paramref name="shower"/>, and carries it. It has no hit box.</summary>
     public static SceneObject Tile(string name, float size, PuzzlePicture shower, out SceneObject face) =>
-        Ui.Slab(name, size, size + Ui.Lip, Palette.Tile, out face, ShadowedPicture(size * 0.76f, shower)).With(shower);
+        Ui.Slab(name, size, size + Ui.Lip, Palette.Tile, out face, ShadowedPicture(size * 0.8f, shower)).With(shower);
 
     /// <summary>The picture of <paramref name="shower"/> and its shadow, on one object. Both appear once it is loaded.</summary>
     public static SceneObject ShadowedPicture(float size, PuzzlePicture shower)

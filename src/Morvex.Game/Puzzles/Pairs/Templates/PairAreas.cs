@@ -10,7 +10,7 @@ public static class PairAreas
         puzzle.m_GridSet =
         [
             PairGrid.Create(columns, rows: 3, size: 290, pitch: new(570, 385), () => new PAIR_BLOCK_SCRIPT(puzzle)).Hidden(),
-            PairGrid.Create(columns, rows: 4, size: 230, pitch: new(570, 292), () => new PAIR_BLOCK_SCRIPT(puzzle)).Hidden(),
+            PairGrid.Create(columns, rows: 4, size: 228, pitch: new(550, 286), () => new PAIR_BLOCK_SCRIPT(puzzle)).Hidden(),
         ];
         return Area("Two-column puzzle", puzzle, new SkipButton(), puzzle.m_GridSet);
     }
@@ -19,7 +19,7 @@ public static class PairAreas
     {
         var puzzle = new Pair_3X3_Puzzle_script();
         Column[] columns = [Column.Left, Column.Centre, Column.Right];
-        puzzle.m_Grid = PairGrid.Create(columns, rows: 3, size: 208, pitch: new(360, 370), () => new PAIR_3X3_BLOCK_SCRIPT(puzzle));
+        puzzle.m_Grid = PairGrid.Create(columns, rows: 3, size: 212, pitch: new(354, 380), () => new PAIR_3X3_BLOCK_SCRIPT(puzzle));
         return Area("Three-column puzzle", puzzle, new Hint_3x3_Button(), [puzzle.m_Grid]);
     }
 
