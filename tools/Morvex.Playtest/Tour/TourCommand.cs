@@ -13,6 +13,7 @@ public static class TourCommand
         ["gates"] = GatesTour.Walk,
         ["race"] = RaceTour.Walk,
         ["iq"] = IqTour.Walk,
+        ["pairs"] = PairsTour.Walk,
     };
 
     /// <summary>False when the options make no sense.</summary>

@@ -1,0 +1,102 @@
+using System.Numerics;
+using Morvex.Game.Puzzles;
+using Morvex.Game.Services;
+using Morvex.Game.Shell;
+using Morvex.Game.Track;
+
+namespace Morvex.Tests.Puzzles;
+
+public class PuzzleShellTests
+{
+    [Theory]
+    [InlineData(0, false, 0, 0)]
+    [InlineData(1, false, 0, 5)]
+    [InlineData(20, false, 0, 100)]
+    [InlineData(21, false, 1, 5)]
+    [InlineData(300, false, 14, 100)]
+    [InlineData(301, true, 0, 5)]
+    [InlineData(600, true, 14, 100)]
+    [InlineData(627, true, 1, 35)]
+    public void BandsTurnOverAfterEveryTwentiethPuzzle(int solved, bool infinite, int index, int percent)
+    {
+        var band = ProgressBand.After(solved, tableSize: 300);
+        Assert.Equal((infinite, index, percent), (band.IsInfinite, band.Index, band.Percent));
+    }
+
+    [Fact]
+    public void AFailedCheckShowsTheLastSolvesBandAndASolveMovesOn()
+    {
+        var game = new PairGame(20);
+        game.Solver.Fail(game.Puzzle);
+        Assert.True(game.Session.Sees("Hatchling - 100%"));
+        Assert.Equal((20, 1), (game.Stored(Keys.PuzzleIndex), game.Stored(PuzzleKeys.FailCount)));
+        Assert.Equal(1, game.Session.Analytics.Count(ProgressStatus.Fail, "PUZZLE_INDEX_20"));
+
+        game.Solver.Solve(game.Puzzle);
+        game.Session.Wait(1.6f);
+        Assert.True(game.Session.Sees("Busy Bee = 5%"));
+        string[] keys = [Keys.PuzzleIndex, PuzzleKeys.NormalBandIndex, PuzzleKeys.NormalBandStep, PuzzleKeys.InfiniteBandIndex];
+        Assert.Equal([21, 1, 1, -1], keys.Select(game.Stored));
+    }
+
+    [Fact]
+    public void PastTheTableOnlyTheInfiniteKeysAreWritten()
+    {
+        var session = new Session((Keys.PuzzleIndex, 320), (PuzzleKeys.NormalBandIndex, 14), (PuzzleKeys.NormalBandStep, 20));
+        new PuzzleSolver(session).Solve(PuzzleArrival.Reach(session));
+        string[] keys =
+            [PuzzleKeys.InfiniteBandIndex, PuzzleKeys.InfiniteBandStep, PuzzleKeys.NormalBandIndex, PuzzleKeys.NormalBandStep];
+        Assert.Equal([1, 1, 14, 20], keys.Select(key => session.Preferences.GetInt(key)));
+        Assert.Equal("Peak Climber", session.Preferences.GetString(PuzzleKeys.InfiniteBandTitle));
+    }
+
+    [Fact]
+    public void APaidSkipCountsOnceAndRaisesOneRightStaircase()
+    {
+        var game = new PairGame(PairGame.FourPairs);
+        var (session, puzzle) = (game.Session, game.Puzzle);
+        game.Solver.Fail(puzzle);
+        session.Tap("Skip");
+        session.WaitUntil(() => puzzle.IsClosed);
+        Assert.Equal((true, false), (puzzle.m_TrueIMG.IsActive, puzzle.m_FalseIMG.IsActive));
+        Assert.Null(session.Control("Try") ?? session.Control("Skip") ?? session.Control("Hint"));
+
+        puzzle.processSkipPuzzleOnAd();
+        session.Wait(2.3f);
+        Assert.Null(puzzle.gm_StepsSet);
+        session.Wait(0.5f);
+
+        var staircase = Assert.Single(puzzle.Owner.FindAll<Staircase>());
+        Assert.Equal((15, 15, false), (staircase.m_Answer, staircase.m_RealAnswer, staircase.m_FalseAnswer));
+        Assert.Equal((4, 1), (game.Stored(Keys.PuzzleIndex), game.Stored(PuzzleKeys.TwoColumnTutorial)));
+        Assert.Single(session.Analytics.Progress, sent => sent.Name.StartsWith("NEXT_PUZZLE_INDEX_"));
+        Assert.Equal(1, session.Analytics.Count(ProgressStatus.Start, "NEXT_PUZZLE_INDEX_3"));
+    }
+
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1125, 2436)]
+    [InlineData(1536, 2048)]
+    [InlineData(720, 1520)]
+    [InlineData(1440, 2960)]
+    [InlineData(900, 2100)]
+    [InlineData(1920, 1080)]
+    public void BoardAndButtonsLieBetweenTheHudAndTheBanner(int width, int height)
+    {
+        var screen = new Vector2(width, height);
+        var game = new PairGame(PairGame.Chains, new SessionSetup { Settings = new GameSettings { Screen = screen } });
+        game.Solver.Fail(game.Puzzle);
+        game.Session.Wait(1);
+
+        var unit = Math.Min(width / 1080f, height / 1920f);
+        foreach (var image in game.Puzzle.m_WindowObject.FindAll<Image>().Where(image => image.IsActive))
+        {
+            foreach (var corner in new[] { image.Size / 2, -image.Size / 2 })
+            {
+                var seen = game.Session.Scene.Camera!.WorldToScreen(image.Owner.PointToWorld(new Vector3(corner, 0)));
+                Assert.InRange(seen.X, 0, width);
+                Assert.InRange(seen.Y, 112 * unit, height - 190 * unit);
+            }
+        }
+    }
+}
