@@ -15,7 +15,7 @@ internal sealed class PairGame
     {
         Session = new Session(setup, [(Keys.PuzzleIndex, index), .. presets]);
         Solver = new PuzzleSolver(Session) { Pace = 0 };
-        Puzzle = (PairPuzzleShell)PuzzleArrival.Reach(Session);
+        Puzzle = (PairPuzzleShell)new IqBot(Session).ReachPuzzle();
     }
 
     public Session Session { get; }

@@ -43,7 +43,7 @@ public class PuzzleShellTests
     public void PastTheTableOnlyTheInfiniteKeysAreWritten()
     {
         var session = new Session((Keys.PuzzleIndex, 320), (PuzzleKeys.NormalBandIndex, 14), (PuzzleKeys.NormalBandStep, 20));
-        new PuzzleSolver(session).Solve(PuzzleArrival.Reach(session));
+        new PuzzleSolver(session).Solve(new IqBot(session).ReachPuzzle());
         string[] keys =
             [PuzzleKeys.InfiniteBandIndex, PuzzleKeys.InfiniteBandStep, PuzzleKeys.NormalBandIndex, PuzzleKeys.NormalBandStep];
         Assert.Equal([1, 1, 14, 20], keys.Select(key => session.Preferences.GetInt(key)));

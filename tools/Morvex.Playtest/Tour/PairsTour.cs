@@ -19,7 +19,7 @@ public static class PairsTour
                 tour.Save(session, $"pairs-{kind}-{name}");
             }
 
-            var puzzle = (PairPuzzleShell)PuzzleArrival.Reach(session);
+            var puzzle = (PairPuzzleShell)new IqBot(session).ReachPuzzle();
             Save("untouched", 0);
 
             solver.Step(puzzle);

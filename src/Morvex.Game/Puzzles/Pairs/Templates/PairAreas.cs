@@ -52,7 +52,7 @@ public static class PairAreas
             .With(new PopIn());
 
     private static SceneObject Skip(PairPuzzleShell puzzle) =>
-        Ui.TextButton("Skip", "Skip", 360, PuzzleBoard.ButtonHeight, Palette.Gold, puzzle.skipPuzzle, VideoBadge())
+        Ui.TextButton("Skip", QX_TranslateText.m_SkipString, 360, PuzzleBoard.ButtonHeight, Palette.Gold, puzzle.skipPuzzle, VideoBadge())
             .With(new PopIn());
 
     /// <summary>Says that a video comes first.</summary>
