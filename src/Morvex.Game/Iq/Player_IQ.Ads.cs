@@ -62,7 +62,7 @@ public sealed partial class Player_IQ
     public void OnMaxRewardComplete()
     {
         if (_requestType == REQUEST_TYPE.HINT_ADD)
-            Preferences.SetInt(PuzzleKeys.HintCount, 1);
+            Preferences.SetInt(Keys.HintCount, 1);
         else if (_requestType == REQUEST_TYPE.SKIP_REQUEST)
             CurrentPuzzle?.processSkipPuzzleOnAd();
         _requestType = REQUEST_TYPE.NONE;

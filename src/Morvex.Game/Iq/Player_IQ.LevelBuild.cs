@@ -58,7 +58,7 @@ public sealed partial class Player_IQ
     {
         m_LEVEL_PUZZLE_OBJECTS.Clear();
         m_LEVEL_PUZZLE_TYPE.Clear();
-        var position = Math.Max(Preferences.GetInt(PuzzleKeys.PuzzleIndex), 0);
+        var position = Math.Max(Preferences.GetInt(Keys.PuzzleIndex), 0);
         for (var slot = 0; slot < m_MAX_PUZZLE_PER_LEVEL; slot++)
         {
             if (position >= m_MAX_LEVEL_DESIGN)

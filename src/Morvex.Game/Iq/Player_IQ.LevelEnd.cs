@@ -35,7 +35,7 @@ public sealed partial class Player_IQ
         m_MultiplayerWindow_WinnerGM.Scaled(0);
         OfferChoice(false);
         ShowCoins();
-        Preferences.Add(PuzzleKeys.PuzzleIndex, -m_MAX_PUZZLE_PER_LEVEL);
+        Preferences.Add(Keys.PuzzleIndex, -m_MAX_PUZZLE_PER_LEVEL);
         CallLater(showInterstitialAd, AdDelay);
         CallLater(callContinueButtonActive, WindowDelay);
     }
@@ -74,7 +74,7 @@ public sealed partial class Player_IQ
         windowGrowth?.Stop();
         Run(ScaleRect(m_MultiplayerWindow_WinnerGM, m_MultiplayerWindow_WinnerGM.LocalScale.X, 0, WindowSeconds));
         StopFireworks();
-        Preferences.Add(PuzzleKeys.PuzzleIndex, m_MAX_PUZZLE_PER_LEVEL);
+        Preferences.Add(Keys.PuzzleIndex, m_MAX_PUZZLE_PER_LEVEL);
         CallLater(levelComplete, CloseDelay);
         m_RoundWinnerContinueTextGM.Hide();
         SoundManager.stopMusiclip();

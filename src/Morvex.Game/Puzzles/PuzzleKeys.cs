@@ -1,13 +1,9 @@
 namespace Morvex.Game.Puzzles;
 
-/// <summary>The preferences that the puzzles write.</summary>
+/// <summary>The preferences that only the puzzles write.</summary>
 public static class PuzzleKeys
 {
-    /// <summary>How many puzzles have been solved or skipped, and so the place in the table.</summary>
-    public const string PuzzleIndex = "PUZZLE_INDEX";
-
     public const string FailCount = "PUZZLE_FAIL_COUNT";
-    public const string HintCount = "HINT_COUNT";
 
     public const string TwoColumnTutorial = "PUZZLE_PAIR_2_3";
     public const string ThreeColumnTutorial = "PUZZLE_PAIR_3_3";

@@ -34,13 +34,13 @@ public abstract partial class PuzzleShell
     /// <summary>Shows where the last solve left the player, without advancing.</summary>
     protected void setFailProgress()
     {
-        var band = ProgressBand.After(Preferences.GetInt(PuzzleKeys.PuzzleIndex), Player_IQ.m_MAX_LEVEL_DESIGN);
+        var band = ProgressBand.After(Preferences.GetInt(Keys.PuzzleIndex), Player_IQ.m_MAX_LEVEL_DESIGN);
         _ProgressText.Text = $"{ShowBand(band)} - {band.Percent}%";
     }
 
     private void setProgress()
     {
-        var band = ProgressBand.After(Preferences.Add(PuzzleKeys.PuzzleIndex, 1), Player_IQ.m_MAX_LEVEL_DESIGN);
+        var band = ProgressBand.After(Preferences.Add(Keys.PuzzleIndex, 1), Player_IQ.m_MAX_LEVEL_DESIGN);
         Run(ProgressImage(ShowBand(band), band.Percent));
     }
 

@@ -35,7 +35,7 @@ public abstract partial class PuzzleShell : Gate
     protected abstract float HandOffDelay { get; }
 
     /// <summary>The number that analytics know the current puzzle by.</summary>
-    protected int ReportedIndex => Preferences.GetInt(PuzzleKeys.PuzzleIndex, 1);
+    protected int ReportedIndex => Preferences.GetInt(Keys.PuzzleIndex, 1);
 
     /// <summary>The runner has arrived: shows the entry's board and lets the player work on it.</summary>
     public void Open(PuzzleEntry entry)

@@ -44,6 +44,28 @@ public class PairPuzzleTests
     }
 
     [Theory]
+    [InlineData(PairGame.ThreePairs)]
+    [InlineData(PairGame.FourPairs)]
+    [InlineData(PairGame.Chains)]
+    public void AStraightDragFromMiddleOrSocketLinksTheTilesAtItsEnds(int index)
+    {
+        var game = new PairGame(index);
+        var (session, puzzle) = (game.Session, game.Puzzle);
+        Vector2 Seen(Vector3 onBoard) => session.Scene.Camera!.WorldToScreen(puzzle.m_Grid.PointToWorld(onBoard)).AsVector2();
+
+        foreach (var link in puzzle.Answers[0].SelectMany(left => puzzle.Answers[1].Select(right => new Link(left, right))))
+        {
+            var (left, right) = (puzzle.TileNamed(link.Left), puzzle.TileNamed(link.Right));
+            foreach (var (from, to) in new[] { (left.Owner.LocalPosition, right.Owner.LocalPosition), (left.RightEnd, right.LeftEnd) })
+            {
+                puzzle.Reset();
+                session.Drag(Seen(from), Seen(to), 1);
+                Assert.Equal([link], game.Links);
+            }
+        }
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(0.4f)]
     public void OneDragThroughACentreTileMakesBothLinks(float legSeconds)
@@ -58,7 +80,7 @@ public class PairPuzzleTests
         }
         session.Send(InputKind.PointerMoved, game.PointOf(1, 0));
         session.Send(InputKind.PointerUp, game.PointOf(1, 0));
-        Assert.True(session.TryWaitUntil(() => game.Links.Any(), 0.1f));
+        session.Frame();
         Assert.Equal([game.Answer(0, 1), game.Answer(1, 1)], game.Links);
 
         // A drag that stops at the centre leaves nothing pending.

@@ -17,7 +17,7 @@ public sealed class IqBot(Session session) : ModeBot(session)
     /// <summary>The stored level, the number of puzzles solved, and the coins.</summary>
     public (int Level, int Puzzles, int Coins) Progress => (
         Session.Preferences.GetInt(Keys.LevelIndex, 1),
-        Session.Preferences.GetInt(PuzzleKeys.PuzzleIndex),
+        Session.Preferences.GetInt(Keys.PuzzleIndex),
         Session.Preferences.GetInt(IqKeys.CoinScore));
 
     /// <summary>Makes one move, or waits a moment when there is none to make.</summary>

@@ -55,8 +55,9 @@ public sealed partial class PuzzleSolver(Driver driver)
         driver.Wait(Pace);
     }
 
-    private bool IsInView(PuzzleShell puzzle) =>
-        driver.Scene.Camera is { } camera && Vector3.Distance(camera.Owner.Position, puzzle.m_CameraPositionGM.Position) < 0.05f;
+    private bool IsInView(PuzzleShell puzzle) => driver.Scene.Camera is { } camera
+        && Vector3.Distance(camera.Owner.Position, puzzle.m_CameraPositionGM.Position) < 0.05f
+        && Vector3.Distance(camera.Owner.Forward, puzzle.m_CameraPositionGM.Forward) < 0.001f;
 
     private void PlayUntil(PuzzleShell puzzle, bool right, Func<bool> done)
     {

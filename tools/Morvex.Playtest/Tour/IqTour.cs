@@ -43,7 +43,7 @@ public static class IqTour
 
         for (var level = 142; level <= 145; level++)
         {
-            session = tour.NewSession((Keys.LevelIndex, level), (PuzzleKeys.PuzzleIndex, level * 2), (IqKeys.CoinScore, level * 100));
+            session = tour.NewSession((Keys.LevelIndex, level), (Keys.PuzzleIndex, level * 2), (IqKeys.CoinScore, level * 100));
             bot = new IqBot(session);
             bot.ReachWinnerWindow();
             Save($"winner-level-{level}", 1.2f);

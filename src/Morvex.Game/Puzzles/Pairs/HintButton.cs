@@ -9,7 +9,7 @@ public abstract class HintButton : GameBehaviour
 
     private int? shownCount;
 
-    private int Count => Preferences.GetInt(PuzzleKeys.HintCount, 1);
+    private int Count => Preferences.GetInt(Keys.HintCount, 1);
 
     protected override void OnFrame()
     {
@@ -34,7 +34,7 @@ public abstract class HintButton : GameBehaviour
         if (Count == 0)
             m_PuzzleScript.m_PlayerInstance.addHint();
         else if (m_PuzzleScript.addHint())
-            Preferences.SetInt(PuzzleKeys.HintCount, Count - 1);
+            Preferences.SetInt(Keys.HintCount, Count - 1);
     }
 }
 

@@ -35,7 +35,7 @@ public sealed class Pair_3X3_Puzzle_script : PairPuzzleShell
     protected override void OnChecking(bool solved)
     {
         Log.Debug($"m_PairsCount {Links.LeftToCentre.Links.Intersect(RightLinksAcross(0)).Count()}");
-        if (!solved && Preferences.GetInt(PuzzleKeys.PuzzleIndex) is not 0 and var index)
+        if (!solved && Preferences.GetInt(Keys.PuzzleIndex) is not 0 and var index)
             Log.Debug($"PUZZLE_NUMBER = {index}");
     }
 }

@@ -9,7 +9,7 @@ public static partial class PuzzleBoard
             .At(0, CardY).Hidden(),
         Mark("Solved mark", 340, Palette.Right, Icons.Tick, out puzzle.m_TrueIMG).At(0, CardY),
         Mark("Wrong mark", 190, Palette.Wrong, Icons.Cross, out puzzle.m_FalseIMG).At(0, ButtonsY + 60),
-        BandBar(puzzle).At(0, CardY + CardHeight / 2 - 10).Hidden().As(out puzzle.m_TopBarGM));
+        BandBar(puzzle).At(0, CardY + CardHeight / 2 - 32).Hidden().As(out puzzle.m_TopBarGM));
 
     /// <summary>The colour sweeps round a white disc, and brings the white sign out as it goes.</summary>
     private static SceneObject Mark(string name, float size, Color color, Picture sign, out Image fill) => new SceneObject(name,
@@ -20,12 +20,12 @@ public static partial class PuzzleBoard
         Ui.Icon(sign, size * 0.68f)).Ordered(2).Hidden();
 
     private static SceneObject BandBar(PuzzleShell puzzle) => new("Band bar", new PopIn(),
-        Shade(800, 150),
-        Ui.Panel(800, 150, Palette.Ink, 75),
-        Ui.Disc(126, Palette.Card, Ui.Icon(picture: null, 96).Image(out puzzle._ProgressTitleImage)).At(-325, 0),
-        Ui.Text("", 48, 580, 64, Color.White).Label(out puzzle._ProgressText).At(52, 26),
-        Ui.Panel(580, 34, Color.White.WithAlpha(0.2f), 17,
-            Ui.Panel(580, 34, Palette.Gold, 17).Image(out puzzle._ProgressBarImage)).At(52, -34));
+        Shade(800, 124),
+        Ui.Panel(800, 124, Palette.Ink, 62),
+        Ui.Disc(106, Palette.Card, Ui.Icon(picture: null, 84).Image(out puzzle._ProgressTitleImage)).At(-338, 0),
+        Ui.Text("", 46, 600, 62, Color.White).Label(out puzzle._ProgressText).At(42, 22),
+        Ui.Panel(600, 28, Color.White.WithAlpha(0.2f), 14,
+            Ui.Panel(600, 28, Palette.Gold, 14).Image(out puzzle._ProgressBarImage)).At(42, -29));
 
     private static SceneObject Shade(float width, float height) => new SceneObject("Shade",
         new Image(width, height) { Color = Palette.Ink.WithAlpha(0.25f), CornerRadius = height, Softness = 36 }).At(0, -10);

@@ -10,7 +10,7 @@ public static class PairAreas
         puzzle.m_GridSet =
         [
             PairGrid.Create(columns, rows: 3, size: 290, pitch: new(570, 385), () => new PAIR_BLOCK_SCRIPT(puzzle)).Hidden(),
-            PairGrid.Create(columns, rows: 4, size: 228, pitch: new(550, 286), () => new PAIR_BLOCK_SCRIPT(puzzle)).Hidden(),
+            PairGrid.Create(columns, rows: 4, size: 228, pitch: new(630, 280), () => new PAIR_BLOCK_SCRIPT(puzzle)).Hidden(),
         ];
         return Area("Two-column puzzle", puzzle, new SkipButton(), puzzle.m_GridSet);
     }
@@ -37,8 +37,8 @@ public static class PairAreas
             new SceneObject("Drag line", new DragLine(line.Get<Connector>()).As(out puzzle.m_ConnectorNew), line));
         return PuzzleBoard.Area(name, puzzle, board,
             Hint(hint).As(out puzzle.m_HintButtonGM),
-            Try(puzzle).At(-320, 0).Hidden().As(out puzzle.m_TryButton),
-            Skip(puzzle).At(320, 0).Hidden().As(out puzzle.m_SkipButton));
+            Try(puzzle).At(-315, 0).Hidden().As(out puzzle.m_TryButton),
+            Skip(puzzle).At(315, 0).Hidden().As(out puzzle.m_SkipButton));
     }
 
     private static SceneObject Hint(HintButton hint) => Ui.Pressable("Hint", 400, PuzzleBoard.ButtonHeight, Palette.Gold,
@@ -48,13 +48,14 @@ public static class PairAreas
             .At(52, 0).Hidden().As(out hint.m_VideoCanvas)).With(hint);
 
     private static SceneObject Try(PairPuzzleShell puzzle) =>
-        Ui.Button("Try", 360, PuzzleBoard.ButtonHeight, Palette.Blue, puzzle.tryButtonCall, Ui.Icon(Icons.Retry, 96))
+        Ui.Button("Try", 380, PuzzleBoard.ButtonHeight, Palette.Blue, puzzle.tryButtonCall, Ui.Icon(Icons.Retry, 96))
             .With(new PopIn());
 
     private static SceneObject Skip(PairPuzzleShell puzzle) =>
-        Ui.TextButton("Skip", QX_TranslateText.m_SkipString, 360, PuzzleBoard.ButtonHeight, Palette.Gold, puzzle.skipPuzzle, VideoBadge())
-            .With(new PopIn());
+        Ui.Button("Skip", 380, PuzzleBoard.ButtonHeight, Palette.Gold, puzzle.skipPuzzle,
+            VideoBadge().At(-128, 0),
+            Ui.Text(QX_TranslateText.m_SkipString, 56, 240, 100).At(48, 0)).With(new PopIn());
 
     /// <summary>Says that a video comes first.</summary>
-    private static SceneObject VideoBadge() => Ui.Panel(84, 64, Palette.Ink, 18, Ui.Icon(Icons.Play, 44));
+    private static SceneObject VideoBadge() => Ui.Panel(76, 60, Palette.Ink, 18, Ui.Icon(Icons.Play, 42));
 }

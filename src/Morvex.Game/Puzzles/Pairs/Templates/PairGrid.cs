@@ -11,6 +11,7 @@ public static class PairGrid
     private static readonly Color SocketColor = Color.Lerp(Palette.Tile, Palette.Muted, 0.45f);
 
     /// <summary>Its children are the tiles, row by row from the top left.</summary>
+    /// <param name="pitch">Wide enough that a straight drag between two tiles crosses no other in the far column.</param>
     public static SceneObject Create(Column[] columns, int rows, float size, Vector2 pitch, Func<PairTile> newTile) => new("Grid",
         from row in Enumerable.Range(0, rows)
         from column in columns.Index()
@@ -33,20 +34,25 @@ public static class PairGrid
         var (width, height) = (size + 2 * Ring, size + Ui.Lip + 2 * Ring);
 
         face.With(Ui.Panel(size, size, Color.White, radius).Hidden().As(out tile.m_CenterSelectObj));
-        slab.With(new HitBox(width, height),
+        slab.With(new HitBox(size, size + Ui.Lip),
             Ui.Panel(width, height, Palette.Blue, radius + Ring).Hidden().As(out tile.m_CenterSelectObjBG));
         tile.m_CenterSelectObj.SiblingIndex = tile.m_CenterSelectObjBG.SiblingIndex = 0;
 
         if (column != Column.Left)
-            slab.With(Socket(out tile.LeftLight).At(-tile.Reach, 0));
+            slab.With(Socket(-tile.Reach, out tile.LeftLight));
         if (column != Column.Right)
-            slab.With(Socket(out tile.RightLight).At(tile.Reach, 0));
+            slab.With(Socket(tile.Reach, out tile.RightLight));
         return slab;
     }
 
-    private static SceneObject Socket(out SceneObject? light)
+    /// <summary>It takes the pointer for its tile, since people drag from dot to dot.</summary>
+    private static IScenePart[] Socket(float x, out SceneObject? light)
     {
-        light = Ui.Disc(SocketSize + 14, Palette.Blue, new Bob { Swell = 0.12f, Period = 0.9f }).Hidden();
-        return Ui.Disc(SocketSize, SocketColor, light).Named("Socket").Ordered(-TileOrder);
+        light = Ui.Disc(SocketSize + 12, Palette.Blue, new Bob { Swell = 0.12f, Period = 0.9f }).Hidden();
+        return
+        [
+            Ui.Disc(SocketSize, SocketColor, light).Named("Socket").At(x, 0).Ordered(-TileOrder),
+            new HitBox(SocketSize + 20, SocketSize + 20) { Centre = new Vector3(x, 0, 0) },
+        ];
     }
 }
