@@ -16,7 +16,9 @@ public sealed class Picture(string name, Func<SKBitmap> render)
         return pixels.Copy(SKColorType.Alpha8);
     });
 
-    /// <summary>A blurred white outline, a little lower, to be tinted. Shown <see cref="ShadowSpread"/> times as large, it fits.</summary>
+    /// <summary>
+    /// A blurred white outline, a little lower, to be tinted. Shown <see cref="ShadowSpread"/> times as large, it fits.
+    /// </summary>
     public Picture Shadow => field ??= Drawn(name, 96, 96, canvas =>
     {
         using var pixels = Render();

@@ -56,7 +56,8 @@ public class PairPuzzleTests
         foreach (var link in puzzle.Answers[0].SelectMany(left => puzzle.Answers[1].Select(right => new Link(left, right))))
         {
             var (left, right) = (puzzle.TileNamed(link.Left), puzzle.TileNamed(link.Right));
-            foreach (var (from, to) in new[] { (left.Owner.LocalPosition, right.Owner.LocalPosition), (left.RightEnd, right.LeftEnd) })
+            var middles = (left.Owner.LocalPosition, right.Owner.LocalPosition);
+            foreach (var (from, to) in new[] { middles, (left.RightEnd, right.LeftEnd) })
             {
                 puzzle.Reset();
                 session.Drag(Seen(from), Seen(to), 1);
@@ -163,11 +164,14 @@ public class PairPuzzleTests
         }
     }
 
-    /// <summary>A press on or near a tile that wanders over up to three more, in one frame or several, and may be cut short.</summary>
+    /// <summary>
+    /// A press on or near a tile that wanders over up to three more, in one frame or several, and may be cut short.
+    /// </summary>
     private static void Fumble(PairGame game, SeededRandom random)
     {
         var (session, tiles) = (game.Session, game.Puzzle.m_Grid.Children);
-        Vector2 Somewhere() => session.PointOf(random.Pick(tiles)) + new Vector2(random.Between(-130, 130), random.Between(-130, 130));
+        Vector2 Somewhere() =>
+            session.PointOf(random.Pick(tiles)) + new Vector2(random.Between(-130, 130), random.Between(-130, 130));
 
         var point = Somewhere();
         session.Send(InputKind.PointerDown, point);

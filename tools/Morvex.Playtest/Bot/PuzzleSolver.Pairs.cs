@@ -46,7 +46,9 @@ public sealed partial class PuzzleSolver
             driver.Tap(target);
     }
 
-    /// <summary>The two tiles to join next, in the order to touch them. A wrong board has its last column moved on by one.</summary>
+    /// <summary>
+    /// The two tiles to join next, in the order to touch them. A wrong board has its last column moved on by one.
+    /// </summary>
     private static (string From, string To)? NextLink(PairPuzzleShell puzzle, bool right)
     {
         var columns = puzzle.Answers.ToArray();

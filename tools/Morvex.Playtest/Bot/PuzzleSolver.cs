@@ -15,7 +15,8 @@ public sealed partial class PuzzleSolver(Driver driver)
     public float DragSeconds { get; set; } = 0.25f;
 
     /// <summary>The puzzle that the runner waits at, until it is solved or skipped.</summary>
-    public PuzzleShell? Current => driver.Shown<PuzzleShell>().FirstOrDefault(puzzle => puzzle is { Face.IsShown: true, IsClosed: false });
+    public PuzzleShell? Current =>
+        driver.Shown<PuzzleShell>().FirstOrDefault(puzzle => puzzle is { Face.IsShown: true, IsClosed: false });
 
     /// <summary>The board has been judged wrong, and offers Try and Skip.</summary>
     public static bool HasFailed(PuzzleShell puzzle) => puzzle is PairPuzzleShell { m_TryButton.IsShown: true };

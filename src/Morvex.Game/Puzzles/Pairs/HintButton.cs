@@ -1,6 +1,8 @@
 namespace Morvex.Game.Puzzles;
 
-/// <summary>Spends a free hint on a pair puzzle. With none left it shows a video badge, and asks for the ad that earns one.</summary>
+/// <summary>
+/// Spends a free hint on a pair puzzle. With none left it shows a video badge, and asks for the ad that earns one.
+/// </summary>
 public abstract class HintButton : GameBehaviour
 {
     public PairPuzzleShell m_PuzzleScript = null!;

@@ -39,7 +39,9 @@ public abstract partial class PairPuzzleShell : PuzzleShell
 
     public PairTile TileNamed(string name) => Tiles.First(tile => tile.Owner.Name == name);
 
-    /// <summary>Names, pictures and shuffles the tiles. A <paramref name="startIndex"/> of 1 asks for the tutorial's layout.</summary>
+    /// <summary>
+    /// Names, pictures and shuffles the tiles. A <paramref name="startIndex"/> of 1 asks for the tutorial's layout.
+    /// </summary>
     public void setGrid(int startIndex)
     {
         var layout = ChooseBoard(startIndex == 1);

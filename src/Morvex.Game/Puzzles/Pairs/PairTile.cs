@@ -1,6 +1,8 @@
 namespace Morvex.Game.Puzzles;
 
-/// <summary>A picture tile of a pair puzzle, named after its picture. It has a socket on each side where a link can end.</summary>
+/// <summary>
+/// A picture tile of a pair puzzle, named after its picture. It has a socket on each side where a link can end.
+/// </summary>
 public abstract class PairTile : PuzzlePicture
 {
     private const float ZoomScale = 1.2f, ZoomSeconds = 0.1f;

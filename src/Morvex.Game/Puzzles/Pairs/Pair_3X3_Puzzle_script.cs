@@ -1,6 +1,8 @@
 namespace Morvex.Game.Puzzles;
 
-/// <summary>The three-column puzzle: each of three centre pictures is to be linked to one on its left and one on its right.</summary>
+/// <summary>
+/// The three-column puzzle: each of three centre pictures is to be linked to one on its left and one on its right.
+/// </summary>
 public sealed class Pair_3X3_Puzzle_script : PairPuzzleShell
 {
     public List<string> m_LHS_ANSWER_OPTIONS = [], m_CHS_ANSWER_OPTIONS = [], m_RHS_ANSWER_OPTIONS = [];

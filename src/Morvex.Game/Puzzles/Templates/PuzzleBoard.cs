@@ -2,7 +2,9 @@ using Morvex.Game.Track;
 
 namespace Morvex.Game.Puzzles;
 
-/// <summary>The card that every puzzle is played on. It lies flat beyond the platform's end and is laid out in screen units.</summary>
+/// <summary>
+/// The card that every puzzle is played on. It lies flat beyond the platform's end and is laid out in screen units.
+/// </summary>
 public static partial class PuzzleBoard
 {
     /// <summary>The room for a puzzle's own things, around their origin.</summary>
@@ -39,7 +41,9 @@ public static partial class PuzzleBoard
         new SceneObject("Window", new Sheet(), new BoardFit(), Ui.Card(CardWidth, CardHeight).At(0, CardY))
             .With(content).At(0, 0.1f, 1).Turned(90, 0, 0);
 
-    /// <summary>A raised square tile that shows the picture of <paramref name="shower"/>, and carries it. It has no hit box.</summary>
+    /// <summary>
+    /// A raised square tile that shows the picture of <paramref name="shower"/>, and carries it. It has no hit box.
+    /// </summary>
     public static SceneObject Tile(string name, float size, PuzzlePicture shower, out SceneObject face) =>
         Ui.Slab(name, size, size + Ui.Lip, Palette.Tile, out face, ShadowedPicture(size * 0.8f, shower)).With(shower);
 

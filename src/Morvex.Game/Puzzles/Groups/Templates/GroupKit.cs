@@ -90,5 +90,5 @@ internal static partial class GroupKit
     private static SceneObject SkipButton(GroupPuzzleShell puzzle) =>
         Ui.Pressable("Skip puzzle", 420, PuzzleBoard.ButtonHeight, Palette.Gold,
             Ui.Icon(Icons.Skip, 72, Palette.Ink).At(-140, 0),
-            Ui.Text(QX_TranslateText.m_SkipString, 56, 280, 100).At(46, 0)).With(new SkipGroupPuzzle(puzzle));
+            Ui.Text("", 56, 280, 100).With(new SkipCaption()).At(46, 0)).With(new SkipGroupPuzzle(puzzle));
 }

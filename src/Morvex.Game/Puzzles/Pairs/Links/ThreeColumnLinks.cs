@@ -94,7 +94,9 @@ public sealed class ThreeColumnLinks
         return isWhole;
     }
 
-    /// <summary>A centre with one link waits for the other. One with both loses them, and starts afresh like one with none.</summary>
+    /// <summary>
+    /// A centre with one link waits for the other. One with both loses them, and starts afresh like one with none.
+    /// </summary>
     private void SelectCentre(string name)
     {
         if (LeftToCentre.Holds(name) != CentreToRight.Holds(name))

@@ -9,7 +9,9 @@ public sealed class TwoColumnLinks
 
     public List<string> m_RHS_USER_OPTIONS => List.RightEnds;
 
-    /// <summary>The tile gives up its old link. It then joins the other column's pending tile, or becomes the pending one.</summary>
+    /// <summary>
+    /// The tile gives up its old link. It then joins the other column's pending tile, or becomes the pending one.
+    /// </summary>
     public void Tap(Column column, string name)
     {
         var (own, other) = column == Column.Left

@@ -19,7 +19,8 @@ public static class PairAreas
     {
         var puzzle = new Pair_3X3_Puzzle_script();
         Column[] columns = [Column.Left, Column.Centre, Column.Right];
-        puzzle.m_Grid = PairGrid.Create(columns, rows: 3, size: 212, pitch: new(354, 380), () => new PAIR_3X3_BLOCK_SCRIPT(puzzle));
+        puzzle.m_Grid =
+            PairGrid.Create(columns, rows: 3, size: 212, pitch: new(354, 380), () => new PAIR_3X3_BLOCK_SCRIPT(puzzle));
         return Area("Three-column puzzle", puzzle, new Hint_3x3_Button(), [puzzle.m_Grid]);
     }
 
@@ -54,7 +55,7 @@ public static class PairAreas
     private static SceneObject Skip(PairPuzzleShell puzzle) =>
         Ui.Button("Skip", 380, PuzzleBoard.ButtonHeight, Palette.Gold, puzzle.skipPuzzle,
             VideoBadge().At(-128, 0),
-            Ui.Text(QX_TranslateText.m_SkipString, 56, 240, 100).At(48, 0)).With(new PopIn());
+            Ui.Text("", 56, 240, 100).With(new SkipCaption()).At(48, 0)).With(new PopIn());
 
     /// <summary>Says that a video comes first.</summary>
     private static SceneObject VideoBadge() => Ui.Panel(76, 60, Palette.Ink, 18, Ui.Icon(Icons.Play, 42));
