@@ -10,6 +10,7 @@ public static class TourCommand
     private static readonly Dictionary<string, Action<TourSettings>> Areas = new()
     {
         ["shell"] = ShellTour.Walk,
+        ["track"] = TrackTour.Walk,
         ["gates"] = GatesTour.Walk,
         ["race"] = RaceTour.Walk,
         ["iq"] = IqTour.Walk,
