@@ -38,6 +38,13 @@ public sealed class IqBot(Session session) : ModeBot(session)
         return Solver.AwaitBoard();
     }
 
+    /// <summary>Solves the next puzzle, and stops as soon as it takes no more moves.</summary>
+    public void SolvePuzzle()
+    {
+        ReachPuzzle();
+        Until(() => Solver.Current is null, "a solved puzzle", () => Step());
+    }
+
     /// <summary>Plays until the runner has crossed the finish.</summary>
     public void ReachFinish()
     {

@@ -48,18 +48,11 @@ public static class TrackTour
         var runner = session.Shown<Player_123_IQ>().Single();
         var save = Saver(tour, session, "iq");
 
-        void Solve()
-        {
-            while (bot.Solver.Current is not null)
-                bot.Step();
-        }
-
-        Solve();
+        bot.SolvePuzzle();
         save("tower", () => runner.isLengthCalculated, 0.6f);
         save("climb", () => !runner.m_IsPlayerPause, 0.4f);
         save("approach", () => runner.speed == Runner.RunSpeed, 0.35f);
-        bot.ReachPuzzle();
-        Solve();
+        bot.SolvePuzzle();
         save("home-straight", () => runner.m_Counter == 3 && runner.speed == Runner.RunSpeed, 0.3f);
         save("cheer", () => !Player_IQ.m_IS_GAME_PLAYING, 2.6f);
     }

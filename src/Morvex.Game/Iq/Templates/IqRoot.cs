@@ -15,7 +15,7 @@ public static class IqRoot
             new SceneObject("Camera",
                 new Camera { FieldOfView = 120 }.As(out var camera),
                 new Smoothed(),
-                new CameraFollow_IQ { speed = FollowCamera.BriskSpeed }.As(out var follow)),
+                new CameraFollow_IQ { speed = FollowCamera.PuzzleSpeed }.As(out var follow)),
             SkyView.Create(camera, out var sky),
             new SceneObject("Level").As(out var level));
         var controller = new Player_IQ

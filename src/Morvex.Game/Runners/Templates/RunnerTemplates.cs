@@ -11,7 +11,7 @@ public static class RunnerTemplates
     private static readonly Vector3 BodySize = new(0.8f, 2.5f, 0.8f);
 
     // Both modes are seen through a very wide lens, so the camera stays close.
-    private static readonly Shot Chase = new(180, 4.2f, 5.9f, 4.2f), Cheer = new(12, 3.3f, 3.5f, 3.9f);
+    private static readonly Shot Chase = new(180, 4.2f, 5.9f, 4.2f), Cheer = new(12, 3.7f, 3.9f, 4.4f);
 
     public static SceneObject Player(TrackTheme theme)
     {

@@ -3,8 +3,11 @@ namespace Morvex.Game.Track;
 /// <summary>Glides its camera towards a gate's anchor or, when there is none, after the runner.</summary>
 public abstract class FollowCamera : Behaviour
 {
-    /// <summary>The <see cref="speed"/> to give a camera in the scene: it has settled on a gate before the player has read it.</summary>
-    public const float BriskSpeed = 12;
+    /// <summary>
+    /// The <see cref="speed"/> to give each mode's camera, so that it has settled on a gate before the player has read it. A board
+    /// is a bigger turn away, and its narrow lens shows the last of that turn for longer.
+    /// </summary>
+    public const float BriskSpeed = 12, PuzzleSpeed = 17;
 
     public SceneObject? objectToFollow;
 

@@ -22,9 +22,9 @@ internal static class Scenery
         Meshes.Box(0.1f, 1.2f, 0.1f).Moved(0.4f, -3.5f, 0),
         Meshes.Box(1.1f, 0.8f, 1.1f).Moved(0, -4.3f, 0));
 
-    /// <summary>Nothing lies right under the gate, where the camera looks down on a puzzle.</summary>
+    /// <summary>None lies under this gate or under the IQ mode's next, where the camera looks down on a puzzle.</summary>
     private static readonly (float X, float Y, float Z, float Scale)[] Islands =
-        [(-13, -13, 20, 1.3f), (15, -17, 34, 1.7f), (-26, -10, 52, 2), (13, -20, 78, 2.2f), (-15, -12, 112, 2)];
+        [(-13, -13, 20, 1.3f), (15, -17, 34, 1.7f), (-26, -10, 52, 2), (-14, -18, 80, 2.2f), (16, -12, 108, 2)];
 
     private static readonly (float X, float Y, float Z, float Scale)[] Balloons = [(-36, 16, 56, 1.6f), (38, 30, 100, 2)];
 
