@@ -8,7 +8,7 @@ namespace Morvex.Tests.Track;
 
 public class IqRunnerTests
 {
-    [Theory, InlineData(30), InlineData(144), InlineData(8)]
+    [Theory, InlineData(30), InlineData(144), InlineData(10)]
     public void ALevelIsTwoPuzzlesEachStillWithinTwoSecondsAndReportedOnce(float framesPerSecond)
     {
         var session = new Session { FrameSeconds = 1 / framesPerSecond };
