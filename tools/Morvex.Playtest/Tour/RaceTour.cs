@@ -50,7 +50,7 @@ public static class RaceTour
         while (!bot.Race.m_MorvexWinnerPanel.IsShown)
         {
             bot.ReachGate();
-            session.Tap("Skip round");
+            session.Tap("Skip");
             if (bot.Round.Round == 2)
                 Save("skipped");
             session.WaitUntil(() => !bot.Race.m_Review_WindowGM.IsShown);

@@ -77,6 +77,6 @@ public static class ResultPanels
         var list = new SceneObject("Finishers", medals.Select((medal, i) => Ui.Panel(Inner, RowPitch - 12, ground, 40,
             Ui.Text("", 48, 600, 68, alignment: Alignment.Left).Label(out names[i]).At(-40, 0),
             Ui.Icon(medal ?? "flag", medal is null ? 52 : 68).At(Inner / 2 - 60, 0)).At(0, -i * RowPitch)));
-        return list.With(new FinishingRows(names, Palette.Blue, ground).As(out rows));
+        return list.With(new FinishingRows(names, Palette.Gold.Lighter(0.3f), ground).As(out rows));
     }
 }

@@ -1,0 +1,82 @@
+using Morvex.Game.Race;
+using Morvex.Game.Runners;
+using Morvex.Game.Services;
+using Morvex.Game.Shell;
+
+namespace Morvex.Tests.Race;
+
+public class SkipTests : RaceTest
+{
+    [Theory]
+    [InlineData(3, false, 2, 0)]
+    [InlineData(0, false, 0, 1)]
+    [InlineData(3, true, 3, 1)]
+    public void ASkipCostsATokenOrAnAdAndPaysNoCoins(int tokens, bool fromPopUp, int tokensLeft, int ads)
+    {
+        LaunchToGate((Keys.Skips, tokens));
+        Skip(fromPopUp);
+        Game.WaitUntil(() => Game.Sees("Round 1\nCompleted"), 2);
+        Game.Wait(2.1f);
+        Assert.Equal((2, 0, tokensLeft, ads), (Bot.Round.Index, Coins, Tokens, Game.Ads.Shown(AdFormat.Rewarded)));
+        Assert.Equal(1, Sent(ProgressStatus.Start, "NEXT_REWARD_RACE_LEVEL_1"));
+        Assert.False(Race.IsKeypadUp);
+    }
+
+    [Fact]
+    public void ASkippedRoundClosesOnceWhateverElseHappensMeanwhile()
+    {
+        LaunchToGate((Keys.Skips, 3));
+        Game.Tap("Skip");
+        Game.Tap("Skip");
+        Skip(fromPopUp: true);
+        Player_RACE.m_LEVEL_COMPLETED = true;
+        foreach (var runner in Game.Shown<AI_Player_123>())
+            runner.m_LevelCompleted = true;
+        Assert.False(Game.TryWaitUntil(() => Race.m_RoundWinnerPanel.IsShown || Race.m_RoundFailedPanel.IsShown, 8));
+        Assert.Equal((2, 2, 0, 0), (Bot.Round.Index, Tokens, Coins, Game.Ads.Shown(AdFormat.Rewarded)));
+    }
+
+    [Fact]
+    public void ASkipBeforeTheFirstGateDoesNothing()
+    {
+        Launch();
+        Bot.StartRound();
+        Skip(fromPopUp: true);
+        Game.Wait(3);
+        Assert.Equal((1, 0, 1f), (Bot.Round.Index, Game.Ads.Shown(AdFormat.Rewarded), TimeScale));
+    }
+
+    [Fact]
+    public void WithNeitherTokenNorAdEachFailureIsReported()
+    {
+        LaunchToGate((Keys.UniqueAppId, "77"));
+        Game.Ads.FailLoads = true;
+        Skip(fromPopUp: false);
+        Skip(fromPopUp: true);
+        Game.Wait(0.2f);
+        Assert.True(Game.Sees("Ad Unavailable"));
+        Assert.Equal((1, 1), (Sent(ProgressStatus.Start, "REWARD_USER_FAIL_77_1"), Sent(ProgressStatus.Start, "REWARD_USER_FAIL_77_2")));
+        Assert.True(Bot.PlayRound());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAdThatDoesNotPayReturnsToTheQuestion(bool displays)
+    {
+        LaunchToGate();
+        (Game.Ads.CloseEarly, Game.Ads.FailDisplays) = (displays, !displays);
+        var question = Bot.Solver.OpenGate;
+        Game.Tap("Skip");
+        Game.Wait(1.5f);
+        Assert.Equal((1, 1f, question), (Bot.Round.Index, TimeScale, Bot.Solver.OpenGate));
+        Assert.True(Bot.Solver.Answer());
+    }
+
+    private void Skip(bool fromPopUp)
+    {
+        Game.Tap(fromPopUp ? "Skips" : "Skip");
+        if (fromPopUp)
+            Game.Tap(SkipWindow.SkipButton);
+    }
+}
