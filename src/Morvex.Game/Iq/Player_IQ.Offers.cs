@@ -1,11 +1,9 @@
 namespace Morvex.Game.Iq;
 
-// Two actions that a control may be bound to, though none of this mode's is: asking for a rating, and a free pass of the level.
+// A free pass of the level. A control may be bound to it, though none of this mode's is.
 public sealed partial class Player_IQ
 {
     public SceneObject m_Review_WindowGM = null!;
-
-    public void ForceShowPopup() => Services.RatePopup.ForceShow(PopupClosedMethod);
 
     /// <summary>Shows the revive window, and then closes the level as won, without coins.</summary>
     public void revive()
@@ -20,6 +18,4 @@ public sealed partial class Player_IQ
         Run(ScaleRect(m_Review_WindowGM, 1, 0, WindowSeconds));
         levelComplete();
     }
-
-    private void PopupClosedMethod(RateChoice result) => Log.Debug($"Popup Closed-> ButtonPresed: {result} -> Resume Game");
 }

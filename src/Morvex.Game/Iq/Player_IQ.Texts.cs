@@ -23,8 +23,7 @@ public sealed partial class Player_IQ
         m_InGameLevelCompleteIndexText.Text = $"{m_LEVEL_INDEX + 1}";
 
         var length = Preferences.GetFloat(IqKeys.Length(m_LEVEL_INDEX));
-        var percent = length > 0 ? (int)(Preferences.GetFloat(IqKeys.LastPlayedLength(m_LEVEL_INDEX)) / length * 100) : 0;
-        m_PercentText.Text = percent >= 100 ? "99 % Completed" : $"{Math.Max(percent, 0)} % Completed ";
+        m_PercentText.Text = PercentLine(Preferences.GetFloat(IqKeys.LastPlayedLength(m_LEVEL_INDEX)), length, "Completed");
     }
 
     private void saveGameDate() => Preferences.SetFloat(IqKeys.Length(StoredLevel), m_CurrentLevelLength);

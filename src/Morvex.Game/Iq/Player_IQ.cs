@@ -14,8 +14,6 @@ public sealed partial class Player_IQ : ModeController
 
     public Particles[] m_LevelCompleteFx = [];
 
-    private double startTime;
-
     /// <summary>The runner of the level that stands.</summary>
     public Player_123_IQ? m_MainPlayerMeshObj { get; private set; }
 
@@ -25,7 +23,7 @@ public sealed partial class Player_IQ : ModeController
 
     protected override void OnCreated()
     {
-        startTime = Time.RealNow;
+        base.OnCreated();
         Init_PUZZLE_OPTION_LIST();
         Init_PUZZLE_Set();
         (m_ProgressImg, m_ProgressTitle) = Load(ProgressBandArt.Normal);
@@ -35,7 +33,6 @@ public sealed partial class Player_IQ : ModeController
     protected override void OnStart()
     {
         PrepareDevice(IqKeys.DailyMarker);
-        Log.Debug($"Duration: {Time.RealNow - startTime}");
         m_DefaultFieldView = m_MainCamera.FieldOfView = FieldOfViewFor(Scene.Host.Screen);
         FinishInterruptedClose();
         updateMenuText();

@@ -67,12 +67,4 @@ public sealed partial class Player_RACE
         m_SceneManager.invokeInterval();
         Report(ProgressStatus.Start, IsEasy ? "EM_INTER_AD" : "HM_INTER_AD", 0);
     }
-
-    private void ReportMissingRewardedAd()
-    {
-        FloatingText.instance.InitializeScriptableText(FloatingText.StatusStyle, Owner.Position, "Ad Unavailable");
-        var failure = $"{Preferences.GetString(Keys.UniqueAppId)}_{Preferences.GetInt(Keys.FailCount, 1)}";
-        Report(ProgressStatus.Start, $"REWARD_USER_FAIL_{failure}", 0);
-        Preferences.Add(Keys.FailCount, 1, fallback: 1);
-    }
 }

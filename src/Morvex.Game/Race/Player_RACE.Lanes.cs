@@ -6,6 +6,15 @@ namespace Morvex.Game.Race;
 // Puts a round's start sets, first gates and runners into the world, and takes them out again.
 public sealed partial class Player_RACE
 {
+    /// <summary>The parent of everything that belongs to the current round.</summary>
+    public SceneObject m_ALL_OBJECT_SET = null!;
+
+    private readonly Material[] _PlatformMaterials = [.. Lane.All.Select(lane => new Material(lane.Color))];
+    private readonly List<AI_Player_123> computerRunners = [];
+
+    /// <summary>The player's runner, while a round stands.</summary>
+    public Player_123_RACE? MainPlayer { get; private set; }
+
     private void BuildLanes(Template gate, RoundQuestionSet questions)
     {
         var lanes = Lane.All.Take(1 + RoundRules.ComputerRunners(m_ROUND_NUMBER)).ToList();

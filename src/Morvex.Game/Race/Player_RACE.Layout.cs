@@ -17,9 +17,8 @@ public sealed partial class Player_RACE
         var index = m_LEVEL_INDEX = StoredRound.Index;
         var m_LastPlayedLevelLength = Preferences.GetFloat(RaceKeys.LastPlayedLength(index));
         var m_LevelLength = Preferences.GetFloat(RaceKeys.Length(index));
-        var percent = m_LevelLength > 0 ? (int)(m_LastPlayedLevelLength / m_LevelLength * 100) : 0;
         m_LevelText.Text = $"Level {index}";
-        m_PercentText.Text = percent >= 100 ? $"99 % {Texts.m_CompletedString}" : $"{Math.Max(percent, 0)} % {Texts.m_CompletedString} ";
+        m_PercentText.Text = PercentLine(m_LastPlayedLevelLength, m_LevelLength, Texts.m_CompletedString);
         m_InGameLevelStartIndexText.Text = index.ToString();
         m_InGameLevelCompleteIndexText.Text = (index + 1).ToString();
     }

@@ -1,5 +1,4 @@
 using Morvex.Game.Gates;
-using Morvex.Game.Runners;
 using Morvex.Game.Track;
 
 namespace Morvex.Game.Race;
@@ -9,21 +8,13 @@ public sealed partial class Player_RACE
 {
     private const int GatesAndFinish = 4;
 
-    /// <summary>The parent of everything that belongs to the current round.</summary>
-    public SceneObject m_ALL_OBJECT_SET = null!;
-
     public CameraFollow_RACE _CameraFollow = null!;
     public SkyView Sky = null!;
     public SceneObject m_OhNoPanel = null!, m_DynamicInstrObj = null!;
     public Label m_InGameRoundText = null!, m_RoundNumberText = null!, m_RemainRankText = null!, m_FailedRankText = null!;
 
     private readonly TrackTheme theme = new();
-    private readonly Material[] _PlatformMaterials = [.. Lane.All.Select(lane => new Material(lane.Color))];
-    private readonly List<AI_Player_123> computerRunners = [];
     private IReadOnlyList<int[]> m_DESIGN_PATTERN = [];
-
-    /// <summary>The player's runner, while a round stands.</summary>
-    public Player_123_RACE? MainPlayer { get; private set; }
 
     /// <summary>Takes up the design patterns of the current setting. The round in progress keeps its design type.</summary>
     public void init_Designs() => m_DESIGN_PATTERN = IsEasy ? DesignPatterns.Easy : DesignPatterns.Hard;
@@ -51,6 +42,15 @@ public sealed partial class Player_RACE
         var colorSet = (round.Index - 1) % Skies.All.Count;
         Sky.Look = Skies.All[colorSet];
         theme.Tint(colorSet);
+    }
+
+    /// <summary>Asks for a rating, once in the life of the installation. The race goes on meanwhile.</summary>
+    public void askReview()
+    {
+        if (Preferences.GetInt(RaceKeys.RatingAsked) != 0)
+            return;
+        Preferences.SetInt(RaceKeys.RatingAsked, 1);
+        ForceShowPopup();
     }
 
     private void ResetRoundState()

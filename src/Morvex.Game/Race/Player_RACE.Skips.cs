@@ -3,7 +3,7 @@ namespace Morvex.Game.Race;
 // Skipping a round, for a token or a rewarded ad. A skipped round counts as won, and pays no coins.
 public sealed partial class Player_RACE
 {
-    private const float SkipWindowSeconds = 2, SkipWindowGrowSeconds = 0.5f;
+    private const float SkipWindowSeconds = 2;
 
     /// <summary>The window that calls a skipped round completed.</summary>
     public SceneObject m_Review_WindowGM = null!;
@@ -58,19 +58,16 @@ public sealed partial class Player_RACE
         isSkipping = true;
         StopEffects();
         m_Review_WindowGM.Show();
-        Run(ScaleRect(m_Review_WindowGM, Vector3.Zero, Vector3.One, SkipWindowGrowSeconds));
+        Run(ScaleRect(m_Review_WindowGM, 0, 1, WindowSeconds));
         m_Review_RoundTextGM.Text = $"{Texts.m_RoundString} {m_ROUND_NUMBER}\n{Texts.m_CompletedString}";
         CallLater(callLateRevive, SkipWindowSeconds);
     }
 
     public void callLateRevive()
     {
-        Run(ScaleRect(m_Review_WindowGM, Vector3.One, Vector3.Zero, SkipWindowGrowSeconds));
+        Run(ScaleRect(m_Review_WindowGM, 1, 0, WindowSeconds));
         levelComplete();
     }
-
-    private IEnumerable<Wait> ScaleRect(SceneObject _target, Vector3 startScale, Vector3 endScale, float duration) =>
-        Over(duration, t => _target.LocalScale = Vector3.Lerp(startScale, endScale, t));
 
     private void SkipForAd()
     {
@@ -78,7 +75,8 @@ public sealed partial class Player_RACE
             return;
         if (!zEB_MainSDK.isRewardAdReady())
         {
-            ReportMissingRewardedAd();
+            FloatingText.instance.InitializeScriptableText(FloatingText.StatusStyle, Owner.Position, "Ad Unavailable");
+            ReportMissingAd("REWARD_USER_FAIL");
         }
         else if (HasReachedAGate)
         {

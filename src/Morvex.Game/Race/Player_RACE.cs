@@ -1,4 +1,3 @@
-using System.Globalization;
 using Morvex.Game.Shell.Languages;
 
 namespace Morvex.Game.Race;
@@ -7,7 +6,7 @@ namespace Morvex.Game.Race;
 /// The race controller: it builds each round of a tournament, runs it and closes it. This file holds its start-up and the
 /// order of a frame; each of the others holds one concern, with the parts of the scene that it writes to.
 /// </summary>
-public sealed partial class Player_RACE : GameBehaviour
+public sealed partial class Player_RACE : ModeController
 {
     public required MorvexSceneManager m_SceneManager;
     public required ZEB_MainSDK zEB_MainSDK;
@@ -16,7 +15,6 @@ public sealed partial class Player_RACE : GameBehaviour
     public Label m_TapToPlayText = null!;
 
     private bool isDestroyingOrLevelCompletingGame;
-    private double startTime;
 
     private TextSet Texts => m_SceneManager.m_Translate.Texts;
 
@@ -24,15 +22,10 @@ public sealed partial class Player_RACE : GameBehaviour
 
     private bool IsEasy => m_SceneManager.IsEasyMode;
 
-    protected override void OnCreated() => startTime = Time.RealNow;
-
     protected override void OnStart()
     {
         init_Designs();
-        Scene.Host.KeepsScreenAwake = true;
-        Log.Debug($"Duration: {Time.RealNow - startTime}");
-        AdvanceDailyMarker();
-        Scene.Host.TargetFrameRate = 60;
+        PrepareDevice(RaceKeys.DailyMarker);
         setMorvexText();
         updateMenuText();
         m_MainMenuPanel.Hide();
@@ -50,15 +43,6 @@ public sealed partial class Player_RACE : GameBehaviour
         // The runners run on behind the window of a skipped round, but its result stands.
         if (!isSkipping)
             JudgeRound();
-    }
-
-    private void AdvanceDailyMarker()
-    {
-        static string Marker(DateTime day) => day.ToString("MM/dd/yyyy", CultureInfo.InvariantCulture);
-        var today = Scene.Host.LocalTime();
-        var stored = Preferences.GetString(RaceKeys.DailyMarker);
-        if (stored == "" || stored == Marker(today))
-            Preferences.SetString(RaceKeys.DailyMarker, Marker(today.AddDays(1)));
     }
 
     private void touchAndMove()

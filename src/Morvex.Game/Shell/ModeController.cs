@@ -5,6 +5,19 @@ public abstract class ModeController : GameBehaviour
 {
     protected const float WindowSeconds = 0.5f;
 
+    private double startTime;
+
+    public void ForceShowPopup() => Services.RatePopup.ForceShow(PopupClosedMethod);
+
+    protected override void OnCreated() => startTime = Time.RealNow;
+
+    /// <summary>How much of a level was played last time. It never claims all of it.</summary>
+    protected static string PercentLine(float played, float length, string completedWord)
+    {
+        var percent = length > 0 ? (int)(played / length * 100) : 0;
+        return percent >= 100 ? $"99 % {completedWord}" : $"{Math.Max(percent, 0)} % {completedWord} ";
+    }
+
     /// <summary>The start-up work that does not depend on the mode.</summary>
     protected void PrepareDevice(string dailyMarkerKey)
     {
@@ -12,6 +25,7 @@ public abstract class ModeController : GameBehaviour
         Scene.Host.KeepsScreenAwake = true;
         Scene.Host.TargetFrameRate = 60;
         Scene.Pointer.Touches.MultiTouch = false;
+        Log.Debug($"Duration: {Time.RealNow - startTime}");
 
         const string format = "MM/dd/yyyy";
         var today = Scene.Host.LocalTime();
@@ -28,4 +42,6 @@ public abstract class ModeController : GameBehaviour
 
     protected IEnumerable<Wait> ScaleRect(SceneObject target, float startScale, float endScale, float duration) =>
         Over(duration, progress => target.Scaled(float.Lerp(startScale, endScale, progress)));
+
+    private void PopupClosedMethod(RateChoice choice) => Log.Debug($"Popup Closed-> ButtonPresed: {choice} -> Resume Game");
 }
