@@ -15,6 +15,7 @@ public static class TourCommand
         ["race"] = RaceTour.Walk,
         ["iq"] = IqTour.Walk,
         ["pairs"] = PairsTour.Walk,
+        ["groups"] = GroupsTour.Walk,
     };
 
     /// <summary>False when the options make no sense.</summary>

@@ -12,7 +12,7 @@ public abstract class DraggablePiece : PuzzlePicture
     /// <summary>Its home, local to its parent.</summary>
     public Vector3 m_StartPoition;
 
-    private Vector3 screenPoint, offset;
+    private Vector3 offset;
 
     /// <summary>Let go, and not yet judged.</summary>
     public bool m_IsDraggedReleased { get; set; }
@@ -20,6 +20,9 @@ public abstract class DraggablePiece : PuzzlePicture
     public bool IsFixed { get; private set; }
 
     private bool IsGrabbed => m_PuzzleScript.m_GrabedBLOCK == this;
+
+    // Asked afresh each time, since a quick player grabs a piece while the camera is still settling.
+    private Vector3 screenPoint => Scene.Camera!.WorldToScreen(Owner.Position);
 
     private Vector3 PointerInWorld => Scene.Camera!.ScreenToWorld(Scene.Pointer.Position, screenPoint.Z);
 
@@ -37,7 +40,6 @@ public abstract class DraggablePiece : PuzzlePicture
     {
         if (!m_PuzzleScript.TakesInput || IsFixed)
             return;
-        screenPoint = Scene.Camera!.WorldToScreen(Owner.Position);
         offset = Owner.Position - PointerInWorld;
         m_IsDraggedReleased = false;
         m_PuzzleScript.m_GrabedBLOCK = this;
