@@ -17,7 +17,7 @@ public sealed partial class Player_IQ
     private REQUEST_TYPE _requestType;
 
     /// <summary>The puzzle that the runner stands at, or last stood at.</summary>
-    private PuzzleShell? CurrentPuzzle => m_MainPlayerMeshObj?.m_CurrentQuestionTypeGM?.Find<PuzzleShell>();
+    public PuzzleShell? CurrentPuzzle => m_MainPlayerMeshObj?.m_CurrentQuestionTypeGM?.Find<PuzzleShell>();
 
     /// <summary>Shows one if it is due, and pauses the game until the ad wrapper resumes it.</summary>
     public void showInterstitialAd()

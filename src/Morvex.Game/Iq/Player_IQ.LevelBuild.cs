@@ -90,6 +90,10 @@ public sealed partial class Player_IQ
         _CameraFollow.fallReset_speed = 1;
         _CameraFollow.m_PlayerObjectToFollow = null;
         _CameraFollow.objectToFollow = runner.Owner[1];
+
+        // From the lobby the camera glides in. From the last level's finish it would arrive after the runner has gone.
+        if (_CameraFollow.Enabled)
+            _CameraFollow.Owner.Position = _CameraFollow.objectToFollow.Position;
     }
 
     private void ApplyTheme()

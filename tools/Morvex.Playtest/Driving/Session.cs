@@ -18,6 +18,8 @@ public sealed class Session : Driver
 
     public Session(SessionSetup setup, params (string Key, object Value)[] presets) : this(setup, Stored(presets), new()) { }
 
+    public Session(SessionSetup setup, Preferences stored) : this(setup, stored, new()) { }
+
     private Session(SessionSetup setup, Preferences preferences, StrongBox<Session> self)
         : base(HostFor(setup, preferences, self), setup.Seed)
     {

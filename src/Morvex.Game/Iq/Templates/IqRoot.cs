@@ -32,18 +32,16 @@ public static class IqRoot
             m_TM_DESIGN_TYPE_Prefab = [.. Enum.GetValues<Player_IQ.PUZZLE_TYPE>().Select(Area)],
             m_CoinSetPrefab = CoinBursts.Iq,
         };
-        NetworkDialog.Create(controller.CheckInConnection, out var offline, out controller.NWChkButtonGm, out controller.NWChkButtonText)
-            .As(out controller.m_NetworkDialogGM);
-        manager.m_Translate.Bind(offline, texts => texts.m_NW_Win_TitleText);
         return new SceneObject("IQ",
             new SceneObject("Controller", controller),
             world,
+            Fireworks(controller),
             IqHud.Create(controller),
             Lobby(controller, manager),
             IqWinnerPanel.Create(controller, manager),
             IqWinnerPanel.Revive(controller, manager),
-            Effects(controller),
-            controller.m_NetworkDialogGM);
+            new SceneObject("Coin canvas", new ScreenLayer(Layers.Effects)).As(out controller.m_CoinCanvas),
+            Offline(controller, manager));
     }
 
     private static Template Area(Player_IQ.PUZZLE_TYPE kind) => () => PuzzleAreas.For(kind)();
@@ -61,14 +59,22 @@ public static class IqRoot
             controller._playerStartScreen, manager, Palette.Violet, LobbyTemplate.Title("IQ MODE"), manager.showStartScreen);
     }
 
-    private static SceneObject Effects(Player_IQ controller)
+    private static SceneObject Offline(Player_IQ controller, MorvexSceneManager manager)
     {
-        var effects = new SceneObject("Effects", new ScreenLayer(Layers.Effects),
+        controller.m_NetworkDialogGM = NetworkDialog.Create(
+            controller.CheckInConnection, out var title, out controller.NWChkButtonGm, out controller.NWChkButtonText);
+        manager.m_Translate.Bind(title, texts => texts.m_NW_Win_TitleText);
+        return controller.m_NetworkDialogGM;
+    }
+
+    /// <summary>They lie behind the winner window, whose texts they would litter.</summary>
+    private static SceneObject Fireworks(Player_IQ controller)
+    {
+        var fireworks = new SceneObject("Fireworks", new ScreenLayer(Layers.Hud),
             Confetti.Cannon(-1, out var left),
             Confetti.Cannon(1, out var right),
-            Confetti.Rain(out var rain),
-            new SceneObject("Coin canvas").As(out controller.m_CoinCanvas));
+            Confetti.Rain(out var rain));
         controller.m_LevelCompleteFx = [left, right, rain];
-        return effects;
+        return fireworks;
     }
 }
