@@ -7,7 +7,7 @@ namespace Morvex.Tests.Iq;
 
 public class AdAndNetworkTests
 {
-    private readonly Session session = new((Keys.UniqueAppId, "77"), (PuzzleKeys.HintCount, 0));
+    private readonly Session session = new((Keys.UniqueAppId, "77"), (Keys.HintCount, 0));
     private readonly IqBot bot;
 
     public AdAndNetworkTests() => bot = new IqBot(session);

@@ -1,5 +1,4 @@
 using Morvex.Game.Iq;
-using Morvex.Game.Puzzles;
 using Morvex.Game.Race;
 using Morvex.Game.Services;
 using Morvex.Game.Shell;
@@ -37,7 +36,7 @@ public class LeavingTests
     [Fact]
     public void AnInterruptedCloseIsMadeUpForOnlyOnce()
     {
-        var session = new Session((Keys.LevelIndex, 7), (PuzzleKeys.PuzzleIndex, 12), (IqKeys.CoinScore, 600));
+        var session = new Session((Keys.LevelIndex, 7), (Keys.PuzzleIndex, 12), (IqKeys.CoinScore, 600));
         new IqBot(session).ReachWinnerWindow();
         session.Tap("Continue");
 

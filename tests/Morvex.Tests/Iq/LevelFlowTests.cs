@@ -23,7 +23,7 @@ public class LevelFlowTests
         var second = bot.ReachPuzzle();
         Assert.Equal((2 / 3f, "15"), (bot.Iq.m_MainPlayerProgress.Value, bot.Iq.m_StackLiveCountText.Text));
         session.Tap("Hint");
-        Assert.Equal((0, 0), (session.Preferences.GetInt(PuzzleKeys.HintCount, 1), session.Ads.Shown(AdFormat.Rewarded)));
+        Assert.Equal((0, 0), (session.Preferences.GetInt(Keys.HintCount, 1), session.Ads.Shown(AdFormat.Rewarded)));
         session.Wait(2);
         session.Tap("Hint");
         session.Wait(2);
