@@ -5,7 +5,9 @@ using Morvex.Desktop.Storage;
 
 namespace Morvex.Desktop.Services;
 
-/// <summary>Writes each event as a line of JSON in the data folder, in order and off the main thread. Nothing is sent anywhere.</summary>
+/// <summary>
+/// Writes each event as a line of JSON in the data folder, in order and off the main thread. Nothing is sent anywhere.
+/// </summary>
 public sealed class AnalyticsFile(DataFolder folder) : IAnalytics, IDisposable
 {
     private readonly CappedFile file = new(folder, "analytics.jsonl", 1 << 20);
@@ -30,14 +32,19 @@ public sealed class AnalyticsFile(DataFolder folder) : IAnalytics, IDisposable
 
     private static IEnumerable<(string Name, object? Value)> FieldsOf(AnalyticsEvent sent) => sent switch
     {
-        ProgressEvent e => [("event", "progression"), ("status", e.Status), ("version", e.Version), ("name", e.Name), ("score", (double?)e.Score)],
+        ProgressEvent e =>
+        [
+            ("event", "progression"), ("status", e.Status), ("version", e.Version), ("name", e.Name), ("score", (double?)e.Score),
+        ],
         AdActionEvent e =>
         [
             ("event", "ad"), ("action", e.Action), ("type", e.Format), ("network", e.Network), ("placement", e.Placement),
             ("seconds", e.Duration?.TotalSeconds),
         ],
         RevenueEvent { Impression: var e } =>
-            [("event", "ad_revenue"), ("type", e.Format), ("network", e.Network), ("placement", e.UnitId), ("revenue", e.Revenue)],
+        [
+            ("event", "ad_revenue"), ("type", e.Format), ("network", e.Network), ("placement", e.UnitId), ("revenue", e.Revenue),
+        ],
         AppEvent e => [("event", e.Name), .. e.Parameters],
         _ => throw new ArgumentOutOfRangeException(nameof(sent), sent, "No such event."),
     };

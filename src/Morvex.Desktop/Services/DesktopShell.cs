@@ -18,7 +18,8 @@ internal static class DesktopShell
     {
         var (title, text) = (notification.Title, notification.Text);
         var told = OperatingSystem.IsMacOS()
-            ? Run("osascript", "-e", "on run a", "-e", "display notification (item 2 of a) with title (item 1 of a)", "-e", "end run", title, text)
+            ? Run("osascript", "-e", "on run a", "-e", "display notification (item 2 of a) with title (item 1 of a)",
+                "-e", "end run", title, text)
             : OperatingSystem.IsLinux() && Run("notify-send", "--app-name=Morvex", "--", title, text);
         if (!told)
             SDL_FlashWindow(window.Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);

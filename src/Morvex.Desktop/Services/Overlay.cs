@@ -25,7 +25,8 @@ public sealed class Overlay : Behaviour
     /// <summary>Calls on the next frame. Any thread may ask.</summary>
     public void Post(Action call) => posted.Enqueue(call);
 
-    public SceneObject Add(SceneObject content, int layer) => Scene.Add(new SceneObject(content.Name, new ScreenLayer(layer), content));
+    public SceneObject Add(SceneObject content, int layer) =>
+        Scene.Add(new SceneObject(content.Name, new ScreenLayer(layer), content));
 
     /// <summary>Holds the game still behind this screen until <see cref="Uncover"/>. Screens take turns.</summary>
     public void Cover(Template screen)

@@ -2,7 +2,9 @@ using Morvex.Game.Art;
 
 namespace Morvex.Desktop.Services;
 
-/// <summary>Asks for a rating from the banner's strip, the one place where it covers no control. Ignored, it leaves by itself.</summary>
+/// <summary>
+/// Asks for a rating from the banner's strip, the one place where it covers no control. Ignored, it leaves by itself.
+/// </summary>
 /// <param name="open">Opens an address in the player's browser.</param>
 public sealed class RateCard(Overlay overlay, Uri? storeLink, Action<Uri> open) : IRatePopup
 {
@@ -37,6 +39,7 @@ public sealed class RateCard(Overlay overlay, Uri? storeLink, Action<Uri> open) 
             Ui.Button(RateButton, 340, 96, Palette.Right, () => close(RateChoice.Rate),
                 Ui.Icon("star", 60).At(-108, 0),
                 Ui.Text("Rate it", 44, 220, 70, Color.White).At(34, 0)).At(230, 0),
-            Ui.Button(LaterButton, 96, 96, Color.White, () => close(RateChoice.Later), Ui.Icon(Icons.Cross, 52, Palette.Ink)).At(470, 0)))
+            Ui.Button(LaterButton, 96, 96, Color.White, () => close(RateChoice.Later),
+                Ui.Icon(Icons.Cross, 52, Palette.Ink)).At(470, 0)))
         .Named("Rate").At(0, (Ui.BannerHeight - Host.DesignScreen.Y) / 2);
 }

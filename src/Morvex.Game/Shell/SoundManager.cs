@@ -1,6 +1,8 @@
 namespace Morvex.Game.Shell;
 
-/// <summary>The sound service: the sound setting, and one shared source on which each interface sound cuts off the last.</summary>
+/// <summary>
+/// The sound service: the sound setting, and one shared source on which each interface sound cuts off the last.
+/// </summary>
 public sealed class SoundManager : Behaviour
 {
     private const float UsualVolume = 0.25f, JingleVolume = 0.5f;

@@ -30,7 +30,8 @@ public class NetworkTests
         PlayUntil(session, () => session.Scene.Require<GameServices>().RemoteConfig.LastFetchStatus != FetchStatus.Pending);
         session.Wait(0.1f);
 
-        Assert.Equal((interval, hour), (MorvexSceneManager.m_IS_INTERSTITIAL_AD_INTERVAL_TIME, MorvexSceneManager.m_NOTIFY_TIME_IN_HOUR));
+        Assert.Equal((interval, hour),
+            (MorvexSceneManager.m_IS_INTERSTITIAL_AD_INTERVAL_TIME, MorvexSceneManager.m_NOTIFY_TIME_IN_HOUR));
         Assert.Equal(interval == 45, session.Log.Lines.Contains("FetchComplete was unsuccessful\nLastFetchStatus: Failure"));
         Assert.InRange(server.Requests, 0, 1);
     }
@@ -61,8 +62,11 @@ public class NetworkTests
     [Fact]
     public void WithNoAddressesTheGameIsOnlineAndTakesItsDefaults()
     {
-        var session = With((services, overlay) =>
-            services with { RemoteConfig = new HttpRemoteConfig(overlay, null), Reachability = new HttpReachability(overlay, null) });
+        var session = With((services, overlay) => services with
+        {
+            RemoteConfig = new HttpRemoteConfig(overlay, null),
+            Reachability = new HttpReachability(overlay, null),
+        });
         session.Manager.manuallyCheckInternet();
         session.Wait(0.2f);
         Assert.Equal((true, 30), (session.Manager.m_IsConnected, MorvexSceneManager.m_IS_INTERSTITIAL_AD_INTERVAL_TIME));

@@ -18,8 +18,10 @@ public class ServiceTests
             session.Tap(HomeScreen.RaceButton);
         }
 
-        var lines = File.ReadLines(temp.Data.PathOf("analytics.jsonl")).Select(line => JsonDocument.Parse(line).RootElement).ToList();
-        Assert.Equal(["ad", "ad_revenue", "ad_impression", "progression"], lines.Take(4).Select(line => line.GetProperty("event").GetString()));
+        var lines = File.ReadLines(temp.Data.PathOf("analytics.jsonl"))
+            .Select(line => JsonDocument.Parse(line).RootElement).ToList();
+        Assert.Equal(["ad", "ad_revenue", "ad_impression", "progression"],
+            lines.Take(4).Select(line => line.GetProperty("event").GetString()));
         Assert.Equal(0, lines[2].GetProperty("value").GetDouble());
         Assert.Equal("RACE_MODE_START", lines[3].GetProperty("name").GetString());
     }

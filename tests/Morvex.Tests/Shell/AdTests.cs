@@ -135,5 +135,6 @@ public class AdTests
         Show(format);
     }
 
-    private void Show(AdFormat format) => (format == AdFormat.Rewarded ? (Action)Ads.showRewardedAd : Ads.SDK_Show_InterstitialAd)();
+    private void Show(AdFormat format) =>
+        (format == AdFormat.Rewarded ? (Action)Ads.showRewardedAd : Ads.SDK_Show_InterstitialAd)();
 }

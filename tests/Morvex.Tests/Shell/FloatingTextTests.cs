@@ -19,13 +19,15 @@ public class FloatingTextTests
     [InlineData(1000, 1540, "TRUE 5", 105, 360, 23)]
     [InlineData(1000, 1373, "TRUE 6", 90, 250, 23)]
     [InlineData(1000, 1374, "TRUE 7", 50, 250, 25)]
-    public void TheFirstRuleThatFitsTheScreenGivesTheLayout(int width, int height, string? line, float keypad, float countDown, float view)
+    public void TheFirstRuleThatFitsTheScreenGivesTheLayout(
+        int width, int height, string? line, float keypad, float countDown, float view)
     {
         _ = new Session(new SessionSetup { Settings = new() { Screen = new(width, height) } });
 
         Assert.Equal(line, DeviceLayout.For(width, height).LogLines.FirstOrDefault());
         Assert.Equal(
-            (keypad, countDown, view), (Player_RACE.m_IPAD_KEYPAD_OFFSET, Player_RACE.m_CountDownText_Y, Player_IQ.m_PuzzleFocusFieldView));
+            (keypad, countDown, view),
+            (Player_RACE.m_IPAD_KEYPAD_OFFSET, Player_RACE.m_CountDownText_Y, Player_IQ.m_PuzzleFocusFieldView));
     }
 
     [Fact]
@@ -52,7 +54,8 @@ public class FloatingTextTests
     {
         var session = new Session();
         var camera = session.Scene.Camera!;
-        FloatingText.instance.InitializeScriptableText(FloatingText.AnswerStyle, camera.Owner.Position - camera.Owner.Forward * 9, "1");
+        var behind = camera.Owner.Position - camera.Owner.Forward * 9;
+        FloatingText.instance.InitializeScriptableText(FloatingText.AnswerStyle, behind, "1");
         session.Frame();
         Assert.Empty(session.Shown<FloatingTextComponent>());
 

@@ -31,8 +31,8 @@ public class HomeTests
     {
         var session = new Session();
         var id = session.Setup.LaunchTime.Ticks.ToString();
-        foreach (var button in new[] { "Button_Settings", "Button_SoundSwitch", "Button_Vibration", "Button_Brain", "Button_Brain" })
-            session.Tap(button);
+        foreach (var button in new[] { "Settings", "SoundSwitch", "Vibration", "Brain", "Brain" })
+            session.Tap($"Button_{button}");
         Assert.Equal(["HARD_MODE"], session.Analytics.Progress.Select(sent => sent.Name));
 
         session = session.Restart();

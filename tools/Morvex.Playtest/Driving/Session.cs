@@ -34,7 +34,8 @@ public sealed class Session : Driver
             RemoteConfig = RemoteConfig = new FakeRemoteConfig(overlay),
             Reachability = Network = new FakeNetwork(overlay),
             Share = Share = new FakeShare(overlay, real ? new ShareSheet(overlay, Copy) : null),
-            RatePopup = RatePopup = new FakeRatePopup(overlay, real ? new RateCard(overlay, setup.Settings.StoreLink, Opened.Add) : null),
+            RatePopup = RatePopup =
+                new FakeRatePopup(overlay, real ? new RateCard(overlay, setup.Settings.StoreLink, Opened.Add) : null),
             Notifications = Notifications,
             Names = new NameList(setup.Seed),
         };
@@ -71,7 +72,8 @@ public sealed class Session : Driver
 
     /// <summary>Quits without warning and launches again on what was stored. This session must not be used afterwards.</summary>
     public Session Restart() =>
-        new(Setup with { Seed = Setup.Seed + 1, LaunchTime = Stage.Host.LocalTime() }, Preferences.FromJson(Preferences.ToJson()), new());
+        new(Setup with { Seed = Setup.Seed + 1, LaunchTime = Stage.Host.LocalTime() },
+            Preferences.FromJson(Preferences.ToJson()), new());
 
     private static Host HostFor(SessionSetup setup, Preferences preferences, StrongBox<Session> self) => new()
     {

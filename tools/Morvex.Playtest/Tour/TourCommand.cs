@@ -46,7 +46,8 @@ public static class TourCommand
     }
 
     private static Vector2? SizeOf(string text) =>
-        text.Split('x') is [var w, var h] && ushort.TryParse(w, out var width) && ushort.TryParse(h, out var height) && width * height != 0
+        text.Split('x') is [var w, var h] && ushort.TryParse(w, out var width) && ushort.TryParse(h, out var height)
+        && width * height != 0
             ? new Vector2(width, height)
             : null;
 }

@@ -4,7 +4,9 @@ using static Morvex.Game.Shell.QX_TranslateText;
 
 namespace Morvex.Playtest;
 
-/// <summary>What each area's walk is given: sessions in the tour's language and on its screen, and somewhere to save them.</summary>
+/// <summary>
+/// What each area's walk is given: sessions in the tour's language and on its screen, and somewhere to save them.
+/// </summary>
 public sealed class TourSettings(Photographer photographer, LANGUAGE language, Vector2 screen)
 {
     /// <summary>With the real overlay, so an ad stays until it is closed.</summary>

@@ -17,12 +17,14 @@ public sealed class AdScreens : IAdScreens
         new Image(WidestScreen, Ui.BannerHeight) { Color = background },
         new HitBox(WidestScreen, Ui.BannerHeight),
         new Button(clicked),
-        new SceneObject("Pitches", [new Carousel(BannerSeconds), .. AdPitch.All.Select((pitch, i) => i == 0 ? Strip(pitch) : Strip(pitch).Hidden())]),
+        new SceneObject("Pitches", AdPitch.All.Select((pitch, i) => i == 0 ? Strip(pitch) : Strip(pitch).Hidden()))
+            .With(new Carousel(BannerSeconds)),
         AdMark(72, 44).With(new Anchor(-1, 0)).At(-490, 22)).At(0, (Ui.BannerHeight - Host.DesignScreen.Y) / 2);
 
     public SceneObject FullScreen(AdFormat format, Action paid, Action closed)
     {
-        var ad = new SceneObject("Ad", Poster(AdPitch.All[played++ % AdPitch.All.Count]), AdMark(110, 68).With(new Anchor(-1, 1)).At(-445, 868));
+        var ad = new SceneObject("Ad", Poster(AdPitch.All[played++ % AdPitch.All.Count]),
+            AdMark(110, 68).With(new Anchor(-1, 1)).At(-445, 868));
 
         // The ad is gone with the first click, so a second one in the same frame closes nothing.
         var close = Ui.CloseButton(CloseButton, closed).With(new Anchor(1, 1), new PopIn()).At(444, 864);
@@ -49,7 +51,8 @@ public sealed class AdScreens : IAdScreens
 
     private static SceneObject Poster(AdPitch pitch) => new("Poster",
         new SceneObject("Ground", new HitBox(8000, 8000), new Image(8000, 8000) { Color = pitch.Sky.Top }),
-        new SceneObject("Glow", new Anchor(0, -1), new Image(WidestScreen, 1920) { Color = pitch.Sky.Top, LowerColor = pitch.Sky.Horizon }),
+        new SceneObject("Glow", new Anchor(0, -1),
+            new Image(WidestScreen, 1920) { Color = pitch.Sky.Top, LowerColor = pitch.Sky.Horizon }),
         new SceneObject("Pitch", new PopIn { Seconds = 0.4f },
             Ui.Outlined("MORVEX", 150, 900, 220).At(0, 660),
             Ui.Disc(520, Color.White.WithAlpha(0.35f), Ui.Disc(420, Palette.Card)).At(0, 170),
@@ -67,7 +70,8 @@ public sealed class AdScreens : IAdScreens
     }
 
     private static SceneObject Timer(float seconds, float size, Action finished) => Ui.Disc(size, Palette.Ink,
-        new SceneObject("Ring", new Image(size - 14, size - 14) { FillMode = FillMode.Radial, Border = 10, Color = Palette.Gold }.As(out var ring)),
+        new SceneObject("Ring",
+            new Image(size - 14, size - 14) { FillMode = FillMode.Radial, Border = 10, Color = Palette.Gold }.As(out var ring)),
         Ui.Text("", size * 0.46f, size, size, Color.White).Label(out var count),
         new AdTimer(seconds, ring, count, finished));
 }

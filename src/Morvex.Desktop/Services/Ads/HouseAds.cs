@@ -31,7 +31,8 @@ public sealed class HouseAds(Overlay overlay, GameSettings settings, IAdScreens 
         return new Banner(overlay.Add(screens.Banner(background, () => happened(AdEvent.Clicked)), Overlay.BannerLayer).Hidden());
     }
 
-    private void Pay(AdFormat format, string unitId) => RevenuePaid?.Invoke(new AdImpression(settings.AdNetworkName, unitId, format, 0));
+    private void Pay(AdFormat format, string unitId) =>
+        RevenuePaid?.Invoke(new AdImpression(settings.AdNetworkName, unitId, format, 0));
 
     private sealed class FullScreenAd(Overlay overlay, Action<AdEvent> happened, Template screen) : IFullScreenAd
     {

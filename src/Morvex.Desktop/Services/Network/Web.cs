@@ -7,7 +7,9 @@ internal static class Web
 
     private const int LargestBody = 64 << 10;
 
-    /// <summary>Throws <see cref="HttpRequestException"/>, or <see cref="OperationCanceledException"/> when the time is up.</summary>
+    /// <summary>
+    /// Throws <see cref="HttpRequestException"/>, or <see cref="OperationCanceledException"/> when the time is up.
+    /// </summary>
     public static async Task<HttpResponseMessage> Get(Uri address, TimeSpan timeLimit)
     {
         using var handler = new SocketsHttpHandler { AllowAutoRedirect = false };
@@ -15,9 +17,12 @@ internal static class Web
         return await client.GetAsync(address);
     }
 
-    /// <summary>Does the work on another thread and hands its result back on the main one. Any failure has the fallback's.</summary>
+    /// <summary>
+    /// Does the work on another thread and hands its result back on the main one. Any failure has the fallback's.
+    /// </summary>
     public static void InBackground<T>(Overlay overlay, Func<Task<T>> work, Func<Exception?, T> fallback, Action<T> done) =>
         Task.Run(work).ContinueWith(
-            task => overlay.Post(() => done(task.IsCompletedSuccessfully ? task.Result : fallback(task.Exception?.InnerException))),
+            task => overlay.Post(
+                () => done(task.IsCompletedSuccessfully ? task.Result : fallback(task.Exception?.InnerException))),
             TaskScheduler.Default);
 }

@@ -3,7 +3,8 @@ namespace Morvex.Game.Shell;
 /// <summary>The layout values for one kind of screen.</summary>
 public sealed record DeviceLayout(
     DeviceClass Class, float ProgressScale, float KeypadOffset, float KeypadScale, float KeypadWidthScale, float CountDownY,
-    float HomePanelY, float ResultWindowY, float PuzzleAnchorY, float PuzzleFieldOfView, float WinnerScale, params string[] LogLines)
+    float HomePanelY, float ResultWindowY, float PuzzleAnchorY, float PuzzleFieldOfView, float WinnerScale,
+    params string[] LogLines)
 {
     private const DeviceClass Notched = DeviceClass.NotchedPhone, Tablet = DeviceClass.Tablet;
     private const DeviceClass Classic = DeviceClass.ClassicPhone, Other = DeviceClass.Other;

@@ -1,7 +1,8 @@
 namespace Morvex.Game.Shell;
 
 /// <summary>
-/// Shows short animated texts from pools. Its start-up also sizes up the screen for both modes, so it must come first in the scene.
+/// Shows short animated texts from pools. Its start-up also sizes up the screen for both modes, so it must come first in the
+/// scene.
 /// </summary>
 public sealed partial class FloatingText : Behaviour
 {

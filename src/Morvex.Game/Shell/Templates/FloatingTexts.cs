@@ -18,7 +18,8 @@ public static class FloatingTexts
         objectToPool = Item,
 
         // A notch pushes the top of the interface down, and the praise with it.
-        m_textTypeListArray = [.. Enum.GetValues<DeviceClass>().Select(d => Styles(d == DeviceClass.NotchedPhone ? 0.68f : 0.72f))],
+        m_textTypeListArray =
+            [.. Enum.GetValues<DeviceClass>().Select(d => Styles(d == DeviceClass.NotchedPhone ? 0.68f : 0.72f))],
     });
 
     private static SceneObject Item() => new("FloatingText",
@@ -26,7 +27,9 @@ public static class FloatingTexts
             .With(new SceneObject("Icon", new Image(0, 0) { Enabled = false }.As(out var icon)).Ordered(-1)),
         new FloatingTextComponent { text = text, icon = icon });
 
-    /// <summary>Praise has its place on the screen, since the camera of a climbing runner leaves any point behind at once.</summary>
+    /// <summary>
+    /// Praise has its place on the screen, since the camera of a climbing runner leaves any point behind at once.
+    /// </summary>
     private static ScriptableTextTypeList Styles(float praiseHeight) => new(
     [
         Rising("Plain", Color.White, 56),

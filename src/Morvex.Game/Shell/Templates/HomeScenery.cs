@@ -33,11 +33,13 @@ public static class HomeScenery
         .At((index - 2) * 2.08f, index * 0.72f - 0.75f, (index - 2) * 0.35f).Turned(0, -14, 0);
 
     private static SceneObject Cup(out Particles confetti) => new SceneObject("Cup", new Sheet(),
-        new SceneObject("Confetti", new Particles(60, 10) { Colors = Palette.Lanes, Burst = 36, Speed = 560, Spread = 55, Gravity = 420, ScrapSize = 20 }
+        new SceneObject("Confetti",
+            new Particles(60, 10) { Colors = Palette.Lanes, Burst = 36, Speed = 560, Spread = 55, Gravity = 420, ScrapSize = 20 }
             .As(out confetti)).At(0, 200),
         Ui.Icon("trophy", 230).At(0, 104),
         Ui.Icon("sparkles", 80).With(new Bob { Swell = 0.2f, Period = 1.3f }).At(70, 236)).Scaled(Flat).Turned(20, 14, 0);
 
     private static SceneObject Trinket(string icon, float size, float phase) => new SceneObject("Trinket",
-        Ui.Icon(icon, size).With(new Bob { Travel = new(0, 14, 0), Rock = 9, Period = 3.6f, Phase = phase })).Scaled(Flat).Turned(20, 0, 0);
+        Ui.Icon(icon, size).With(new Bob { Travel = new(0, 14, 0), Rock = 9, Period = 3.6f, Phase = phase }))
+            .Scaled(Flat).Turned(20, 0, 0);
 }

@@ -38,8 +38,10 @@ public static class HomeScreen
         new AboveBanner(PanelHeight / 2),
         Mode(RaceButton, Palette.Orange, "flag", manager.loadRaceScene,
             Ui.Text("", 70, 590, 100, Color.White).At(90, 30).Translated(manager, t => t.m_StartRaceButtonText.Split('\n')[0]),
-            Ui.Text("", 40, 590, 60, Color.White).At(90, -46).Translated(manager, t => t.m_StartRaceButtonText.Split('\n')[1])).At(0, 128),
-        Mode(IqButton, Palette.Violet, "brain", manager.loadIQScene, Ui.Text("IQ MODE", 70, 590, 100, Color.White).At(90, 0)).At(0, -128));
+            Ui.Text("", 40, 590, 60, Color.White).At(90, -46)
+                .Translated(manager, t => t.m_StartRaceButtonText.Split('\n')[1])).At(0, 128),
+        Mode(IqButton, Palette.Violet, "brain", manager.loadIQScene,
+            Ui.Text("IQ MODE", 70, 590, 100, Color.White).At(90, 0)).At(0, -128));
 
     private static SceneObject Mode(string name, Color color, string icon, Action clicked, params SceneObject[] captions) =>
         Ui.Button(name, 856, 224, color, clicked,

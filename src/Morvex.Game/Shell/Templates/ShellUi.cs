@@ -10,5 +10,6 @@ public static class ShellUi
 
     /// <summary>Three dots that hop while an ad is on its way.</summary>
     public static SceneObject LoadingBar() => Ui.Panel(150, 60, Palette.Ink, 30, Enumerable.Range(-1, 3).Select(i =>
-        Ui.Disc(22, Color.White, new Bob { Travel = new(0, 8, 0), Period = 0.9f, Phase = i * -0.2f }).At(i * 36, 0))).Named("LoadingBar");
+        Ui.Disc(22, Color.White, new Bob { Travel = new(0, 8, 0), Period = 0.9f, Phase = i * -0.2f }).At(i * 36, 0)))
+            .Named("LoadingBar");
 }

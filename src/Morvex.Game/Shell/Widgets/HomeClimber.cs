@@ -13,7 +13,8 @@ public sealed class HomeClimber(SceneObject[] steps, Animator figure, Particles 
     // The steps float, so the runner is placed anew on every frame.
     protected override void OnLateFrame()
     {
-        Owner.Position = Vector3.Lerp(from.Position, to.Position, progress) + Vector3.UnitY * (4 * arc * progress * (1 - progress));
+        Owner.Position =
+            Vector3.Lerp(from.Position, to.Position, progress) + Vector3.UnitY * (4 * arc * progress * (1 - progress));
         yaw = float.Lerp(yaw, wantedYaw, Ease.Approach(14, Time.Delta));
         Owner.Turned(0, yaw, 0);
     }
@@ -37,7 +38,8 @@ public sealed class HomeClimber(SceneObject[] steps, Animator figure, Particles 
 
     private void Strike(string? pose, float facing)
     {
-        ReadOnlySpan<string> poses = [FigureAnimator.IsThinking, FigureAnimator.IsRun, FigureAnimator.IsFall, FigureAnimator.IsVictory];
+        ReadOnlySpan<string> poses =
+            [FigureAnimator.IsThinking, FigureAnimator.IsRun, FigureAnimator.IsFall, FigureAnimator.IsVictory];
         foreach (var each in poses)
             figure.SetBool(each, each == pose);
         wantedYaw = facing;
