@@ -54,7 +54,7 @@ public abstract class QuestionPresenter : Gate
         Fill(questions, q);
     }
 
-    /// <summary>Keeps this as the answer, unless one has been given already. The caller raises the flag when it is ready.</summary>
+    /// <summary>Keeps this as the answer, unless one has been given already. The caller raises the flag.</summary>
     public bool TrySelect(string answer)
     {
         if (!TryClose())

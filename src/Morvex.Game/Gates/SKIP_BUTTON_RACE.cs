@@ -28,5 +28,6 @@ public sealed class SKIP_BUTTON_RACE(QuestionPresenter presenter) : Behaviour
 
     protected override void OnPointerPressed() => SoundManager.playButtonClickClip();
 
-    protected override void OnPointerReleased() => presenter.m_MainPlayer?.Get<Player_123_RACE>().player_RACE_INSTANCE.skipRound();
+    protected override void OnPointerReleased() =>
+        presenter.m_MainPlayer?.Get<Player_123_RACE>().player_RACE_INSTANCE.skipRound();
 }

@@ -14,7 +14,8 @@ public abstract partial class PlayerRunner
 
     private void Stretch()
     {
-        if (!m_IsPlayerPause || !m_IsInStretchingArea || !m_StretchigComp.Exists() || Scene.Pointer.IsDown == m_IsInStretchingStarted)
+        if (!m_IsPlayerPause || !m_IsInStretchingArea || !m_StretchigComp.Exists()
+            || Scene.Pointer.IsDown == m_IsInStretchingStarted)
             return;
         var presenter = m_StretchigComp.Parent!.Get<StretchPresenter>();
         presenter.m_IsBuildingStep = m_IsInStretchingStarted = Scene.Pointer.IsDown;

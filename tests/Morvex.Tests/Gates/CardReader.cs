@@ -20,14 +20,16 @@ internal static class CardReader
             "Odd Number" or "Not Even Number" => AllSix().Single(int.IsOddInteger),
             "Less than" or "Before" or "Not After" or "Not Greater than" => options.Single(n => n < asked),
             "Greater than" or "After" or "Not Before" or "Not Less than" => options.Single(n => n > asked),
-            "FILL _" => Missing(n => shown[1].Replace("_", $"{n}").Split('=') is [var sum, var result] && Value(sum) == int.Parse(result)),
+            "FILL _" => Missing(n =>
+                shown[1].Replace("_", $"{n}").Split('=') is [var sum, var result] && Value(sum) == int.Parse(result)),
             "FILL ?" => Missing(n => IsProgression([.. shown[1].Replace("?", $"{n}").Split(',').Select(int.Parse)])),
             _ when shown.Contains("Count item?") => ((CountingPresenter)lone.Gate)._SET.Children.Count(thing => thing.IsShown),
             var sum => (int)Value(sum),
         };
 
         // A seventh number could only be the question line, which holds the answer.
-        List<int> AllSix() => numbers.Count == 6 ? numbers : throw new InvalidOperationException("The card gives its answer away.");
+        List<int> AllSix() =>
+            numbers.Count == 6 ? numbers : throw new InvalidOperationException("The card gives its answer away.");
     }
 
     private static int Missing(Func<int, bool> fits) => Enumerable.Range(1, 49).Single(fits);

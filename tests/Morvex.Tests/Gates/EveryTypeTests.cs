@@ -73,6 +73,7 @@ public class EveryTypeTests
     private static (Session Session, RaceBot Bot) Start(DesignRound round, int seed, float thinkSeconds = 0)
     {
         var session = new Session(seed, round.Presets) { FrameSeconds = 1 / 30f };
-        return (session, round.Start(session, new QuestionSolver(session) { ThinkSeconds = thinkSeconds, ReactionSeconds = 0.25f }));
+        return (session, round.Start(session,
+            new QuestionSolver(session) { ThinkSeconds = thinkSeconds, ReactionSeconds = 0.25f }));
     }
 }

@@ -69,7 +69,8 @@ public class StretchTests
             step(true);
 
         var usual = session.Shown<Gate>().Single(gate => gate.m_IS_MAIN_PLAYER).Owner;
-        var gate = Gate.Place(() => inRace ? StretchGates.Race(Answer, Row) : StretchGates.Iq(Answer, Row), usual.Parent!, Lane.Player);
+        var gate = Gate.Place(() => inRace ? StretchGates.Race(Answer, Row) : StretchGates.Iq(Answer, Row),
+            usual.Parent!, Lane.Player);
         usual.Destroy();
         var runner = session.Shown<PlayerRunner>().Single();
         runner.m_StretchigComp = gate.m_CameraPositionGM;

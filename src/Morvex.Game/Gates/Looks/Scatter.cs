@@ -1,6 +1,6 @@
 namespace Morvex.Game.Gates;
 
-/// <summary>Deals its object's children into random cells of a grid, each a little off centre, so that none overlaps another.</summary>
+/// <summary>Deals its object's children into random cells of a grid, each a little off centre, so that none overlap.</summary>
 public sealed class Scatter(int columns, int rows) : Component
 {
     /// <summary>From one cell to the next, across and up.</summary>

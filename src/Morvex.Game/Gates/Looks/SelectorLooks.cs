@@ -3,7 +3,7 @@ namespace Morvex.Game.Gates;
 /// <summary>Pales its object until the selector opens, so that the player reads first and stops afterwards.</summary>
 public sealed class PaleUntilOpen(SelectorPresenter presenter) : Behaviour
 {
-    private const float Pale = 0.3f;
+    private const float Pale = 0.5f;
 
     protected override void OnLateFrame() => Owner.Opacity = presenter.IsOpen && !presenter.m_IsSelectionAllowed
         ? Pale
@@ -16,7 +16,8 @@ public sealed class SwellWhenLit(Image shape, Material highlight) : Behaviour
     private const float Swollen = 1.2f;
 
     protected override void OnLateFrame() =>
-        Owner.Scaled(float.Lerp(Owner.LocalScale.X, shape.Material == highlight ? Swollen : 1, Ease.Approach(30, Time.RealDelta)));
+        Owner.Scaled(float.Lerp(Owner.LocalScale.X, shape.Material == highlight ? Swollen : 1,
+            Ease.Approach(30, Time.RealDelta)));
 }
 
 /// <summary>A ring that keeps spreading and fading behind the stop button.</summary>

@@ -3,7 +3,7 @@ using Morvex.Game.Race;
 namespace Morvex.Game.Gates;
 
 /// <summary>A presenter whose options come from the question's option row.</summary>
-/// <param name="picks">What a computer lane draws from, with equal chances: options counted from 1, or <see cref="Line"/>.</param>
+/// <param name="picks">What a computer lane draws from: options counted from 1, or <see cref="Line"/>.</param>
 public abstract class OptionRowPresenter(int[] picks) : QuestionPresenter
 {
     /// <summary>The pick of the number on the question line.</summary>

@@ -2,7 +2,7 @@ using Morvex.Game.Race;
 
 namespace Morvex.Game.Gates;
 
-/// <summary>Four answers, of which one lies on the asked side of the question's number. The number itself is never right.</summary>
+/// <summary>Four answers, one of them on the asked side of the question's number. That number is never right.</summary>
 /// <param name="word">The relation in English, whatever the language. The card shows the translated title in its place.</param>
 /// <param name="rule">How the word begins when right answers lie below the number, and when they lie above it.</param>
 public abstract class RelationPresenter(string word, (string Below, string Above) rule, int[] picks) : OptionRowPresenter(picks)

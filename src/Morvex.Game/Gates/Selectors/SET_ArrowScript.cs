@@ -1,6 +1,6 @@
 namespace Morvex.Game.Gates;
 
-/// <summary>The tip of a sweeping arrow. It remembers the last number that it entered, and lights the one it stands still on.</summary>
+/// <summary>The tip of a sweeping arrow. It remembers the last number it entered, and lights the one it stops on.</summary>
 public class SET_ArrowScript : Behaviour
 {
     /// <summary>Such an object carries its light as an image, and its label on child 1.</summary>

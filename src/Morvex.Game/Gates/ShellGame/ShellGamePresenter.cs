@@ -2,7 +2,7 @@ using Morvex.Game.Race;
 
 namespace Morvex.Game.Gates;
 
-/// <summary>Numbered boxes are shuffled and lose their numbers on the way; the player taps the one that holds the asked number.</summary>
+/// <summary>Boxes are shuffled and hide their numbers on the way; the player taps the one with the asked number.</summary>
 public abstract class ShellGamePresenter(float[] _SpeedArray, int[] picks) : OptionRowPresenter(picks)
 {
     public const float ShuffleSeconds = 3;

@@ -25,14 +25,16 @@ public static class CardParts
         const float numberWidth = 230;
         var indent = sign is null ? 0 : HeaderHeight - 20;
         var header = Tile(HeaderHeight,
-            Ui.Text("", 76, Width - numberWidth - indent - 60, 120).At((indent - numberWidth) / 2, 0).Label(out presenter.m_TitleText),
+            Ui.Text("", 76, Width - numberWidth - indent - 60, 120).At((indent - numberWidth) / 2, 0)
+                .Label(out presenter.m_TitleText),
             Ui.Panel(numberWidth, HeaderHeight, Palette.Ink, 44, Number(120, Color.White).Label(out presenter.m_TextField))
                 .At((Width - numberWidth) / 2, 0)).At(0, HeaderY);
         return sign is null ? header : header.With(sign.At((HeaderHeight - Width) / 2 + 10, 0));
     }
 
     /// <summary>A label for a number of up to two digits.</summary>
-    public static SceneObject Number(float fontSize, Color color) => Ui.Text("", fontSize, fontSize * 1.6f, fontSize * 1.1f, color);
+    public static SceneObject Number(float fontSize, Color color) =>
+        Ui.Text("", fontSize, fontSize * 1.6f, fontSize * 1.1f, color);
 
     /// <summary>A line that the presenter keeps and the player must not see.</summary>
     public static SceneObject Unseen(out Label label) => Ui.Text("", 1, 1, 1).Label(out label).Hidden();
@@ -58,7 +60,8 @@ public static class CardParts
 
     /// <summary>The frame round the answer that was taken.</summary>
     public static SceneObject Mark(float width, float height) =>
-        new SceneObject("Mark", new Image(width + 12, height + 12) { Color = Palette.Ink, CornerRadius = 52, Border = 12 }).Hidden();
+        new SceneObject("Mark", new Image(width + 12, height + 12) { Color = Palette.Ink, CornerRadius = 52, Border = 12 })
+            .Hidden();
 
     public delegate void AnswerEquipment(int index, SceneObject answer, Label label, SceneObject mark);
 }

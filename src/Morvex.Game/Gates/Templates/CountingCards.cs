@@ -17,9 +17,12 @@ public static class CountingCards
     {
         (string Path, byte Light)[] faces =
         [
-            ("M100 104 L20 58 V146 L100 192 Z", 214), ("M100 104 L180 58 V146 L100 192 Z", 168), ("M100 10 L180 54 L100 98 L20 54 Z", 255),
+            ("M100 104 L20 58 V146 L100 192 Z", 214),
+            ("M100 104 L180 58 V146 L100 192 Z", 168),
+            ("M100 10 L180 54 L100 98 L20 54 Z", 255),
         ];
-        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeWidth = 9, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill };
+        (paint.StrokeWidth, paint.StrokeJoin) = (9, SKStrokeJoin.Round);
         foreach (var (path, light) in faces)
         {
             using var face = SKPath.ParseSvgPathData(path);
@@ -31,7 +34,8 @@ public static class CountingCards
     public static SceneObject Fruit() =>
         Gate(new TM_COUNT_ITEM(), Things(5, 3, new Vector2(0.1f, 0.12f), i => Ui.Icon(Fruits[i % Fruits.Length], 126)));
 
-    public static SceneObject Cubes() => Gate(new TM_COUNT_ITEM_CUBE(), Things(5, 3, new Vector2(0.12f, 0.09f), i => Cube(i, 134)));
+    public static SceneObject Cubes() =>
+        Gate(new TM_COUNT_ITEM_CUBE(), Things(5, 3, new Vector2(0.12f, 0.09f), i => Cube(i, 134)));
 
     public static SceneObject Bars() => Gate(new TM_COUNT_ITEM_BAR_ANIM(), Things(8, 2, new Vector2(0.12f, 0.05f), i =>
     {
@@ -48,16 +52,21 @@ public static class CountingCards
             Cell = (Vector3.UnitX * Tray.X / 5 / unit, Vector3.UnitZ * Tray.Y / 3 / unit),
             Slack = new Vector2(0, 0.06f),
         };
-        var set = Set(scatter, i => Cube(i, 108).With(new CountItemAnim { m_IsVerticalDir = false, speed = 3 }).Turned(90, 0, 0).Scaled(1 / unit));
+        var set = Set(scatter, i =>
+            Cube(i, 108).With(new CountItemAnim { m_IsVerticalDir = false, speed = 3 }).Turned(90, 0, 0).Scaled(1 / unit));
         return Gate(new TM_COUNT_ITEM_CUBE_ANIM(), set.Turned(-90, 0, 0).Scaled(unit));
     }
 
     private static SceneObject Gate(CountingPresenter presenter, SceneObject set) => GateWindow.Gate(presenter,
-        TypedCards.EntryBox(presenter, Width, HeaderHeight, Ui.Text("", 76, Width - 80, 110).Label(out presenter.m_TitleText)).At(0, HeaderY),
+        TypedCards.EntryBox(presenter, Width, HeaderHeight, Ui.Text("", 76, Width - 80, 110).Label(out presenter.m_TitleText))
+            .At(0, HeaderY),
         Tile(BodyHeight, set.As(out presenter._SET)).At(0, BodyY));
 
-    private static SceneObject Things(int columns, int rows, Vector2 slack, Func<int, SceneObject> thing) =>
-        Set(new Scatter(columns, rows) { Cell = (Vector3.UnitX * Tray.X / columns, Vector3.UnitY * Tray.Y / rows), Slack = slack }, thing);
+    private static SceneObject Things(int columns, int rows, Vector2 slack, Func<int, SceneObject> thing)
+    {
+        var cell = (Vector3.UnitX * Tray.X / columns, Vector3.UnitY * Tray.Y / rows);
+        return Set(new Scatter(columns, rows) { Cell = cell, Slack = slack }, thing);
+    }
 
     private static SceneObject Set(Scatter scatter, Func<int, SceneObject> thing) =>
         new SceneObject("Things", scatter).With(Enumerable.Range(0, MostThings).Select(i => thing(i).Hidden()));

@@ -11,7 +11,8 @@ public static class OptionCards
     {
         var presenter = new TextMeshGenerator_OPTION_ANSWER();
         var answers = Answers(2, 1, 270, out var labels, (i, answer, _, mark) =>
-            answer.Tagged(i == 0 ? OptionSelect.LeftTag : OptionSelect.RightTag).With(new OptionSelect(presenter) { Mark = mark }));
+            answer.Tagged(i == 0 ? OptionSelect.LeftTag : OptionSelect.RightTag)
+                .With(new OptionSelect(presenter) { Mark = mark }));
         (presenter.m_TextField_LeftOption, presenter.m_TextField_RightOption) = (labels[0], labels[1]);
         return GateWindow.Gate(presenter,
             Tile(404,

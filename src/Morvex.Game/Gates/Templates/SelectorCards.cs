@@ -16,7 +16,8 @@ public static class SelectorCards
         var presenter = new TM_HORIZONTAL_SELECT_NUMBER();
         var labels = presenter.m_TextField_Option = new Label[DialNumbers];
         var needle = new SceneObject("Needle",
-            new SceneObject("Pointer", new Image(84, 200) { Polygon = ShapeCards.Triangle, CornerRadius = 6, Color = Palette.Ink })
+            new SceneObject("Pointer",
+                new Image(84, 200) { Polygon = ShapeCards.Triangle, CornerRadius = 6, Color = Palette.Ink })
                 .At(0, DialRadius - 132)).Turned(0, 0, DialReach);
         needle.With(new SceneObject("Tip",
                 new ArrowSweep(needle) { Reach = DialReach, SecondsOneWay = SecondsOnANumber * (DialNumbers - 1) },
@@ -42,7 +43,8 @@ public static class SelectorCards
             var x = (i - (labels.Length - 1) / 2f) * pipSpacing;
             display.With(
                 Ui.Disc(20, Palette.Blue.Darker(0.25f)).At(x, pipY),
-                new SceneObject("Turn", Number(220, Color.White).At(0, 24).Label(out labels[i]), Ui.Disc(30, Color.White).At(x, pipY))
+                new SceneObject("Turn", Number(220, Color.White).At(0, 24).Label(out labels[i]),
+                    Ui.Disc(30, Color.White).At(x, pipY))
                     .Hidden());
         }
         return Gate(presenter, display.At(0, 97), RipplingStopButton(presenter).At(0, -186));

@@ -40,7 +40,8 @@ public static class ShapeCards
             shape.Material = Resting;
             ring.With(new SceneObject("Option", new SwellWhenLit(shape, Lit),
                 new SceneObject("Shape", shape),
-                Number(fontSize, Palette.Ink).At(0, numberY).Label(out presenter.m_TextField_Option[i])).At(Places[i].X, Places[i].Y));
+                Number(fontSize, Palette.Ink).At(0, numberY).Label(out presenter.m_TextField_Option[i]))
+                    .At(Places[i].X, Places[i].Y));
         }
         return SelectorCards.Gate(presenter, SelectorCards.RipplingStopButton(presenter).At(0, BodyY - 4), ring.At(0, BodyY));
     }

@@ -23,7 +23,8 @@ public static class ShellCards
         return GateWindow.Gate(presenter,
             TitleAndNumber(presenter, Timer(presenter)),
             Tile(BodyHeight, presenter.Shuffle)
-                .With(places.Select(x => Ui.Panel(BoxSize * scale, 40, Palette.Ink.WithAlpha(0.1f), 20).At(x, -BoxSize * scale / 2)))
+                .With(places.Select(x =>
+                    Ui.Panel(BoxSize * scale, 40, Palette.Ink.WithAlpha(0.1f), 20).At(x, -BoxSize * scale / 2)))
                 .With(boxes)
                 .With(Ui.Icon("hand", 130).With(new Bob { Travel = new Vector3(spacing * (count - 1) / 2, 0, 0), Period = 3 })
                     .At(0, -196).Hidden().As(out presenter.TapHint))

@@ -38,8 +38,9 @@ public static class TypedCards
     private static SceneObject Titled(TypedAnswerPresenter presenter, string prompt) =>
         Gate(presenter, prompt, Title(presenter), Question(presenter, 150).At(0, 114));
 
-    private static SceneObject Question(TypedAnswerPresenter presenter, float fontSize) => Ui.Text("", fontSize, Width - 20, fontSize * 1.1f)
-        .With(Unseen(out presenter.m_TextField), new SpacedOut(presenter.m_TextField));
+    private static SceneObject Question(TypedAnswerPresenter presenter, float fontSize) =>
+        Ui.Text("", fontSize, Width - 20, fontSize * 1.1f)
+            .With(Unseen(out presenter.m_TextField), new SpacedOut(presenter.m_TextField));
 
     /// <param name="prompt">What stands before the entry box.</param>
     private static SceneObject Gate(TypedAnswerPresenter presenter, string prompt, params IEnumerable<IScenePart> question)

@@ -20,5 +20,6 @@ public sealed class CountItemAnim : Behaviour
     }
 
     protected override void OnFrame() =>
-        Owner.LocalPosition = startPos + (m_IsVerticalDir ? Vector3.UnitZ : Vector3.UnitX) * delta * (float)Math.Sin(Time.Now * speed);
+        Owner.LocalPosition =
+            startPos + (m_IsVerticalDir ? Vector3.UnitZ : Vector3.UnitX) * delta * (float)Math.Sin(Time.Now * speed);
 }

@@ -95,6 +95,7 @@ public abstract partial class StretchPresenter
         var (startPos, startScale) = (_target.LocalPosition, _target.LocalScale);
         yield return Wait.Seconds(ResizeDelay);
         yield return Wait.For(Over(ResizeSeconds, p =>
-            (_target.LocalPosition, _target.LocalScale) = (Vector3.Lerp(startPos, endPos, p), Vector3.Lerp(startScale, endScale, p))));
+            (_target.LocalPosition, _target.LocalScale) =
+                (Vector3.Lerp(startPos, endPos, p), Vector3.Lerp(startScale, endScale, p))));
     }
 }
