@@ -54,6 +54,10 @@ internal sealed partial class Painter(DrawList list, Typesetter typesetter)
 
     public void Text(TextBlock block, Vector2 centre, Color color, TextOutline outline)
     {
+        // Far down a staircase there are dozens of specks, each with a picture and a batch of its own.
+        const float smallestSeen = 5;
+        if (block.FontSize * density < smallestSeen)
+            return;
         var image = typesetter.ImageOf(block, block.FontSize * density, outline.Width);
         var size = image.Size * block.FontSize;
         if (outline.Width > 0)

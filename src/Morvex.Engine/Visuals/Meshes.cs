@@ -33,12 +33,13 @@ public static class Meshes
         return Mesh.Join(sides, lid, lid.Turned(180, 0, 0));
     }
 
-    public static Mesh Sphere(float radius, int sides = 16) => Capsule(radius, radius * 2, sides);
+    /// <param name="bands">From pole to equator. One that will be flattened needs fewer than its sides would give it.</param>
+    public static Mesh Sphere(float radius, int sides = 16, int? bands = null) => Capsule(radius, radius * 2, sides, bands);
 
     /// <summary><paramref name="height"/> is from tip to tip.</summary>
-    public static Mesh Capsule(float radius, float height, int sides = 12)
+    public static Mesh Capsule(float radius, float height, int sides = 12, int? bands = null)
     {
-        var quarter = Math.Max(sides / 4, 1);
+        var quarter = bands ?? Math.Max(sides / 4, 1);
         return Grid(2 * quarter + 2, sides + 1, (row, column) =>
         {
             var upper = row <= quarter;

@@ -10,6 +10,7 @@ public abstract class StairStep : Behaviour
     public bool m_IsMoveDownwords;
     public float m_Speed;
 
+    private AudioSource audioSource = null!;
     private bool isPlayed;
     private float sunk;
 
@@ -20,10 +21,12 @@ public abstract class StairStep : Behaviour
         if (!SoundManager.isSoundOn || isPlayed)
             return;
         isPlayed = true;
-        Owner.Get<AudioSource>().Play();
+        audioSource.Play();
     }
 
     public virtual void Sink(float speed) => (m_IsMoveDownwords, m_Speed) = (true, speed);
+
+    protected override void OnStart() => audioSource = Owner.Get<AudioSource>();
 
     protected override void OnFrame()
     {
