@@ -79,7 +79,8 @@ public abstract partial class PlayerRunner : Runner
     protected virtual void showText()
     {
         if (!m_IsFalseAnswer)
-            FloatingText.instance.InitializeScriptableText(FloatingText.PraiseStyle, Owner.Position, Random.Pick(m_ExpressionWord));
+            FloatingText.instance.InitializeScriptableText(
+                FloatingText.PraiseStyle, Owner.Position, Random.Pick(m_ExpressionWord));
     }
 
     protected override void ResetToBack()

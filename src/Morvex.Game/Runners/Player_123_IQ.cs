@@ -76,7 +76,9 @@ public sealed partial class Player_123_IQ : PlayerRunner
         Celebrate();
     }
 
-    /// <summary>The platform's end would show under the board's buttons, so it goes once the camera has left the runner.</summary>
+    /// <summary>
+    /// The platform's end would show under the board's buttons, so it goes once the camera has left the runner.
+    /// </summary>
     private IEnumerable<Wait> CloseIn(Gate gate)
     {
         yield return Wait.For(Zoom(Player_IQ.m_PuzzleFocusFieldView));

@@ -16,7 +16,9 @@ public abstract partial class Runner
     /// <summary>The staircases so far, added up: the lift of the next piece.</summary>
     private float m_HEIGHT_OF_STEPS;
 
-    /// <summary>Carries the lane's z from each horizontal set to the pieces after it. It starts at the lane's own offset.</summary>
+    /// <summary>
+    /// Carries the lane's z from each horizontal set to the pieces after it. It starts at the lane's own offset.
+    /// </summary>
     private float m_OFFSET_Z;
 
     /// <summary>The pieces of a whole lane: one for each gate, and the finish.</summary>

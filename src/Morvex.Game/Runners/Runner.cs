@@ -94,7 +94,8 @@ public abstract partial class Runner : GameBehaviour
     /// <summary>Any other trigger, such as the finish. None counts from a wrong answer's staircase.</summary>
     protected abstract void Cross(string tag);
 
-    private StairStep? OwnStep(Collider other) => other.Owner.Tag == Lane.StepTag && !m_IsPlayerPause ? other.Owner.Get<StairStep>() : null;
+    private StairStep? OwnStep(Collider other) =>
+        other.Owner.Tag == Lane.StepTag && !m_IsPlayerPause ? other.Owner.Get<StairStep>() : null;
 
     private void Advance()
     {

@@ -10,7 +10,8 @@ public sealed class Lane
     public static readonly Lane D = new(4, "PLAYER_D", "CAMERA_POSITION_D", 20);
 
     private Lane(int index, string runnerTag, string markerTag, float offset) =>
-        (Index, RunnerTag, MarkerTag, StepTag, Origin) = (index, runnerTag, markerTag, "STEP_" + runnerTag, new(offset, 0, offset));
+        (Index, RunnerTag, MarkerTag, StepTag, Origin) =
+            (index, runnerTag, markerTag, "STEP_" + runnerTag, new(offset, 0, offset));
 
     public static IReadOnlyList<Lane> All { get; } = [Player, A, B, C, D];
 

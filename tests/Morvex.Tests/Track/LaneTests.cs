@@ -21,7 +21,10 @@ public class LaneTests
         return rounds;
     }
 
-    /// <summary>Each lane errs in its own way, and the long wrong staircases run through the neighbours' platforms and finishes.</summary>
+    /// <summary>
+    /// Each lane errs in its own way, and the long wrong staircases run through the neighbours' platforms and
+    /// finishes.
+    /// </summary>
     [Theory, MemberData(nameof(Rounds))]
     public void EveryRunnerFallsOncePerWrongAnswerAndFinishesInItsOwnLane(int tournament, float framesPerSecond, int[] right)
     {
@@ -116,7 +119,8 @@ public class LaneTests
             rig.RunUntil(() => player.questionCounter == gate);
             rig.Session.Wait(1);
             var anchor = rig.GateOf(player).m_CameraPositionGM;
-            Assert.InRange(Vector3.Distance(camera.Owner.Position + camera.Owner.Forward * 7, anchor.Position + anchor.Forward * 7), 0, 0.03f);
+            Assert.InRange(
+                Vector3.Distance(camera.Owner.Position + camera.Owner.Forward * 7, anchor.Position + anchor.Forward * 7), 0, 0.03f);
 
             rig.Script(Lane.Player, 30);
             rig.RunUntil(() => !player.m_IsPlayerPause);

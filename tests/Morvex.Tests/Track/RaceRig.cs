@@ -76,7 +76,8 @@ internal sealed class RaceRig
         Gate.Place(presenter, Session.Scene.Spawn(() => TrackSets.Start(lane, theme), pieces), lane);
 
         var runner = (lane == Lane.Player ? RunnerTemplates.Player(theme) : RunnerTemplates.Computer(lane, theme)).Get<Runner>();
-        (runner.m_ALL_OBJECT, runner._PlatformMaterial, runner.m_PlayerName.Text) = (pieces, new Material(lane.Color), lane.RunnerTag);
+        (runner.m_ALL_OBJECT, runner._PlatformMaterial, runner.m_PlayerName.Text) =
+            (pieces, new Material(lane.Color), lane.RunnerTag);
         var wiring = (Session.Manager.m_PLAYER_RACE_INSTANCE, questions, presenter);
         if (runner is Player_123_RACE player)
             (player.player_RACE_INSTANCE, player.Questions, player.m_TM_TYPE_GM_Prefab) = wiring;

@@ -5,7 +5,9 @@ using Morvex.Game.Shell;
 
 namespace Morvex.Playtest;
 
-/// <summary>The run between the gates: the tower, the climb, the fall and the finish, in both styles of step and both modes.</summary>
+/// <summary>
+/// The run between the gates: the tower, the climb, the fall and the finish, in both styles of step and both modes.
+/// </summary>
 public static class TrackTour
 {
     public static void Walk(TourSettings tour)
@@ -57,7 +59,8 @@ public static class TrackTour
         save("cheer", () => !Player_IQ.m_IS_GAME_PLAYING, 2.6f);
     }
 
-    private static Action<string, Func<bool>, float> Saver(TourSettings tour, Session session, string prefix) => (name, moment, after) =>
+    private static Action<string, Func<bool>, float> Saver(TourSettings tour, Session session, string prefix) =>
+        (name, moment, after) =>
     {
         session.WaitUntil(moment, what: name);
         session.Wait(after);

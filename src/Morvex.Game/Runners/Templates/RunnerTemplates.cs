@@ -2,7 +2,10 @@ using Morvex.Game.Track;
 
 namespace Morvex.Game.Runners;
 
-/// <summary>The runners, each at the start of its lane. Child 0 carries the animator, and child 1 is the camera's follow point.</summary>
+/// <summary>
+/// The runners, each at the start of its lane. Child 0 carries the animator, and child 1 is the camera's follow
+/// point.
+/// </summary>
 public static class RunnerTemplates
 {
     /// <summary>A rival's name tag is larger, since it is seen from another lane.</summary>
@@ -24,7 +27,8 @@ public static class RunnerTemplates
 
     public static SceneObject Iq(TrackTheme theme)
     {
-        var runner = new Player_123_IQ { m_LevelEndObject = () => TrackSets.LevelEnd(Lane.Player, theme), m_BUCKET = new("Bucket") };
+        var runner = new Player_123_IQ { m_LevelEndObject = () => TrackSets.LevelEnd(Lane.Player, theme) };
+        runner.m_BUCKET = new SceneObject("Bucket");
 
         // At the level's end it turns round to the camera, which is then in front of it already.
         return Create(runner, Lane.Player, theme, OwnTagScale, CameraPoints(runner, swingFrom: Chase with { Bearing = 0 }))
@@ -55,6 +59,7 @@ public static class RunnerTemplates
         new SceneObject("Follow point", new FollowPoint(new(0, Chase.Height, -Chase.Distance)).As(out runner.FollowPoint))
             .Turned(Chase.PitchDegrees, 0, 0),
         new SceneObject("Finish focus").As(out var focus),
-        new SceneObject("Front point", new FinishView { Focus = focus, From = swingFrom, To = Cheer }.As(out runner.m_FrontTransform)),
+        new SceneObject("Front point", new FinishView { Focus = focus, From = swingFrom, To = Cheer }
+            .As(out runner.m_FrontTransform)),
     ];
 }

@@ -4,7 +4,7 @@ namespace Morvex.Game.Track;
 public abstract class FollowCamera : Behaviour
 {
     /// <summary>
-    /// The <see cref="speed"/> to give each mode's camera, so that it has settled on a gate before the player has read it. A board
+    /// The <see cref="speed"/> to give each mode's camera, so that it has settled on a gate before it is read. A board
     /// is a bigger turn away, and its narrow lens shows the last of that turn for longer.
     /// </summary>
     public const float BriskSpeed = 12, PuzzleSpeed = 17;

@@ -83,7 +83,8 @@ public abstract class Staircase : Behaviour
 
     private SceneObject Stack(Template template, int index, string tag, bool isOval)
     {
-        var step = Scene.Spawn(template, m_Rotator).Tagged(tag).At(0, FirstHeight + Rise * index, Climbs ? -DepthPerStep * index : 0);
+        var step = Scene.Spawn(template, m_Rotator).Tagged(tag)
+            .At(0, FirstHeight + Rise * index, Climbs ? -DepthPerStep * index : 0);
         step.Get<Model>().Material = _StepMaterial;
         return isOval ? step.Scaled(1).Turned(90, 0, 0) : step.Scaled(1, 1, 2);
     }

@@ -2,7 +2,9 @@ using Morvex.Game.Effects;
 
 namespace Morvex.Game.Track;
 
-/// <summary>What marks the two ends of a lane. Each part stands on the platform when it is put at height 0 in a track set.</summary>
+/// <summary>
+/// What marks the two ends of a lane. Each part stands on the platform when it is put at height 0 in a track set.
+/// </summary>
 internal static class FinishTemplates
 {
     private const float Floor = PlatformTemplate.Deck, PostX = 3.3f, ArchHeight = 8.4f;
@@ -31,7 +33,8 @@ internal static class FinishTemplates
 
     public static SceneObject Line() => new("Chequered line", new Model(LineMesh, Color.White));
 
-    public static SceneObject Arch(Lane lane) => new("Arch", new Model(Posts, lane.Color), new Model(Banner, Color.White), Line());
+    public static SceneObject Arch(Lane lane) =>
+        new("Arch", new Model(Posts, lane.Color), new Model(Banner, Color.White), Line());
 
     public static SceneObject Rainbow() => new("Rainbow", new Model(Bows, Color.White));
 
@@ -42,7 +45,8 @@ internal static class FinishTemplates
         new Collider(new(4, 0.2f, 4), new(0, PlatformTemplate.Top - 0.1f, 0)) { Enabled = false });
 
     private static Mesh Cloud() => Mesh.Join(
-        Meshes.Sphere(1, 12), Meshes.Sphere(0.75f, 12).Moved(-0.9f, -0.2f, -0.2f), Meshes.Sphere(0.75f, 12).Moved(0.9f, -0.2f, -0.2f));
+        Meshes.Sphere(1, 12), Meshes.Sphere(0.75f, 12).Moved(-0.9f, -0.2f, -0.2f),
+        Meshes.Sphere(0.75f, 12).Moved(0.9f, -0.2f, -0.2f));
 
     private static Mesh Chequers(int columns, int rows, float size) => Mesh.Join(
         from column in Enumerable.Range(0, columns)

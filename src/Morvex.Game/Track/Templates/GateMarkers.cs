@@ -12,6 +12,7 @@ public static class GateMarkers
 
     /// <summary>Looks straight down on the board. Its height depends on the device, so the trigger has height to spare.</summary>
     public static SceneObject Puzzle() =>
-        new SceneObject("Gate marker", new QX_CameraPositionPlayer(), new Collider(new(6, 4, 12), new(0, -7.979f, 31)) { IsTrigger = true })
+        new SceneObject("Gate marker", new QX_CameraPositionPlayer(),
+            new Collider(new(6, 4, 12), new(0, -7.979f, 31)) { IsTrigger = true })
             .At(0, 35, 1).Turned(90, 0, 0);
 }

@@ -13,7 +13,8 @@ internal static class Scenery
     private static readonly Mesh Trunks = Mesh.Join(
         Meshes.Box(0.36f, 2.2f, 0.36f).Moved(-0.9f, 1.1f, 0.4f), Meshes.Box(0.26f, 1.4f, 0.26f).Moved(1.4f, 0.8f, -0.5f));
 
-    private static readonly Mesh Envelope = Mesh.Join(Meshes.Sphere(2.4f, 12, bands: 4), Meshes.Sphere(1.3f, 8).Scaled(1, 1.2f, 1).Moved(0, -1.7f, 0));
+    private static readonly Mesh Envelope = Mesh.Join(Meshes.Sphere(2.4f, 12, bands: 4),
+        Meshes.Sphere(1.3f, 8).Scaled(1, 1.2f, 1).Moved(0, -1.7f, 0));
 
     private static readonly Mesh BandAndBasket = Mesh.Join(
         Meshes.Ring(2.15f, 0.33f, 1, 12, 4).Scaled(1, 1.8f, 1),
@@ -29,11 +30,13 @@ internal static class Scenery
 
     public static SceneObject Create(TrackTheme theme) => new SceneObject("Scenery",
         Islands.Select(place => Floating(place, "Island",
-            new Model(Lawn, theme.m_Material_3), new Model(RockAndTrees, theme.m_Material_4), new Model(Trunks, theme.m_Material_2))))
+            new Model(Lawn, theme.m_Material_3), new Model(RockAndTrees, theme.m_Material_4),
+            new Model(Trunks, theme.m_Material_2))))
         .With(Balloons.Select(place => Floating(place, "Balloon",
             new Model(Envelope, theme.m_Material_4), new Model(BandAndBasket, theme.m_Material_2))));
 
-    private static SceneObject Floating((float X, float Y, float Z, float Scale) place, string name, params IEnumerable<IScenePart> models) =>
+    private static SceneObject Floating((float X, float Y, float Z, float Scale) place, string name,
+        params IEnumerable<IScenePart> models) =>
         new SceneObject(name, models).With(new Bob { Travel = Vector3.UnitY * 0.6f, Period = 6, Phase = place.Z / 17 })
             .At(place.X, place.Y, place.Z).Turned(0, place.Z * 9, 0).Scaled(place.Scale);
 }

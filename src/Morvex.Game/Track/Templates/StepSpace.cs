@@ -24,7 +24,8 @@ internal sealed record StepSpace(float Pitch, Vector3 Stretch)
 
     /// <summary>Lays a widget on the step, to be read by a runner coming up.</summary>
     public SceneObject Lay(SceneObject widget, Vector2 scale) =>
-        widget.At(ToLocal(Top + Vector3.UnitY * 0.035f)).Turned(Pitch + 90, 0, 0).Scaled(scale.X / Stretch.X, scale.Y / Stretch.Z, 1);
+        widget.At(ToLocal(Top + Vector3.UnitY * 0.035f)).Turned(Pitch + 90, 0, 0)
+            .Scaled(scale.X / Stretch.X, scale.Y / Stretch.Z, 1);
 
     /// <summary>Switched off: the staircase switches it on once it lies still.</summary>
     public Collider Collider(Vector3 size, Vector3 centre, bool isTrigger = false) =>

@@ -1,12 +1,15 @@
 namespace Morvex.Game.Track;
 
-/// <summary>The steps of both staircase styles, and the trap step. A step's child 0 is its number, and child 1 its glow.</summary>
+/// <summary>
+/// The steps of both staircase styles, and the trap step. A step's child 0 is its number, and child 1 its glow.
+/// </summary>
 internal static class StepTemplates
 {
     private const float Width = StepSpace.Width, Length = Staircase.Tread, Depth = 0.7f;
 
     private static readonly Mesh Slab = Meshes.RoundedBox(Width, Depth, Length, 0.2f).Moved(0, -Depth / 2, 0);
-    private static readonly Mesh Disc = Meshes.Cylinder(0.5f, Depth, 28).Scaled(Width * 1.15f, 1, Length * 1.05f).Moved(0, -Depth / 2, 0);
+    private static readonly Mesh Disc = Meshes.Cylinder(0.5f, Depth, 28).Scaled(Width * 1.15f, 1, Length * 1.05f)
+        .Moved(0, -Depth / 2, 0);
     private static readonly Mesh BoxMesh = StepSpace.Box.Fit(Slab), OvalMesh = StepSpace.Oval.Fit(Disc);
     private static readonly Mesh TrapMesh = BoxMesh.Tinted(Color.Hex(0xDDD6E4));
     private static readonly Mesh Shard = Meshes.RoundedBox(Width / 2, Depth, Length / 3, 0.15f);
@@ -26,7 +29,8 @@ internal static class StepTemplates
         var space = StepSpace.Box;
         var shards = from side in new[] { -1, 1 }
                      from row in new[] { -1, 0, 1 }
-                     select new SceneObject("Shard", new Model(Shard, Color.White)).At(side * Width / 4, -Depth / 2, row * Length / 3);
+                     select new SceneObject("Shard", new Model(Shard, Color.White))
+                         .At(side * Width / 4, -Depth / 2, row * Length / 3);
         return new SceneObject("Trap step",
             new Model(TrapMesh, Color.White),
             space.Collider(new(Width, 6, Length / 2), new(0, 3, Length / 4), isTrigger: true),
@@ -45,7 +49,8 @@ internal static class StepTemplates
         Footing(space),
         // Drawn long, since it is seen at a flat angle.
         space.Lay(Ui.Text("", 220, 340, 300, Color.White), new(0.01f, 0.014f)),
-        space.Fit(new SceneObject("Glow", new SceneObject("Shell", new Model(shape, Glow)).At(0, 0.015f).Scaled(1.05f))).Hidden());
+        space.Fit(new SceneObject("Glow", new SceneObject("Shell", new Model(shape, Glow)).At(0, 0.015f).Scaled(1.05f)))
+            .Hidden());
 
     private static Collider Footing(StepSpace space) =>
         space.Collider(new(Width, StepSpace.Thickness, Length), new(0, -StepSpace.Thickness / 2, 0));

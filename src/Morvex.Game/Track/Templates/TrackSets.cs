@@ -16,7 +16,8 @@ public static class TrackSets
     /// <summary>A lane's first set, in the lane's place and colour. Give it its gate with <see cref="Gate.Place"/>.</summary>
     public static SceneObject Start(Lane lane, TrackTheme theme)
     {
-        var set = Set("Start set", lane, theme, Stretch.Create(), FinishTemplates.Line().At(0, 0, Entry.Z + 2.2f)).At(lane.Origin);
+        var set = Set("Start set", lane, theme, Stretch.Create(), FinishTemplates.Line().At(0, 0, Entry.Z + 2.2f))
+            .At(lane.Origin);
         Platform.Of(set).Paint(new Material(lane.Color));
         return set;
     }
@@ -58,8 +59,10 @@ public static class TrackSets
 
     private static SceneObject TurnMarker(string tag, float z) => Trigger("Turn marker", tag, width: 1).At(0, 0, z);
 
-    private static SceneObject Goal(string tag, float z) => Trigger("Finish trigger", tag, PlatformTemplate.Width).At(0, 0, z + 0.5f);
+    private static SceneObject Goal(string tag, float z) =>
+        Trigger("Finish trigger", tag, PlatformTemplate.Width).At(0, 0, z + 0.5f);
 
     private static SceneObject Trigger(string name, string tag, float width) =>
-        new SceneObject(name, new Collider(new(width, 12, 1), new(0, PlatformTemplate.Top + 4, 0)) { IsTrigger = true }).Tagged(tag);
+        new SceneObject(name, new Collider(new(width, 12, 1), new(0, PlatformTemplate.Top + 4, 0)) { IsTrigger = true })
+            .Tagged(tag);
 }
