@@ -1,6 +1,6 @@
 namespace Morvex.Game.Race;
 
-/// <summary>A result panel's list of finishers. Each row is a label on an object whose parent carries the row's background.</summary>
+/// <summary>A result panel's list of finishers. The parent of each row's label carries its background.</summary>
 public sealed class FinishingRows(IReadOnlyList<Label> rows, Color m_PlayerColor, Color m_AllPlayerColor) : Component
 {
     /// <param name="names">The finishers, in order.</param>

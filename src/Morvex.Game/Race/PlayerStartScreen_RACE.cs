@@ -48,7 +48,8 @@ public sealed partial class PlayerStartScreen_RACE() : Lobby(Keys.RacePlayerName
             // On a fast display the count would otherwise run past its final number.
             ShowCount(Math.Min(count, finalCount));
             elapsed += Time.Delta;
-            CameraTransform.Position = Vector3.Lerp(CameraTransformStart, CameraTransformEnd, Ease.Clamp(elapsed / CountInSeconds));
+            var progress = Ease.Clamp(elapsed / CountInSeconds);
+            CameraTransform.Position = Vector3.Lerp(CameraTransformStart, CameraTransformEnd, progress);
             count += PlayersPerFrame;
             if (count % PlayersPerTick == 0)
                 Scene.Spawn(TickSounds.RaceCounting, Owner).DestroyAfter(1);

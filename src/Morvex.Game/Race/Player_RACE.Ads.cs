@@ -28,7 +28,7 @@ public sealed partial class Player_RACE
         }
     }
 
-    /// <summary>The ad after a won round. A rewarded ad goes first when there is one, and its reward brings the interstitial.</summary>
+    /// <summary>The ad after a won round. A rewarded ad, if ready, goes first, and its reward brings the interstitial.</summary>
     public void showInterstitialAd()
     {
         if (!m_SceneManager.m_AllowToShowAd || !HasInterstitialOrChecksInternet())

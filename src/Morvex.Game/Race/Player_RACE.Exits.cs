@@ -33,8 +33,9 @@ public sealed partial class Player_RACE
         ClearRound();
         StopEffects();
         m_LevelComplete_PLAYER_LIST.Clear();
-        foreach (var part in new[] { m_ResetMorvexGM, m_MorvexWinnerPanel, m_RoundWinnerPanel, m_RoundFailedPanel, m_InGamePanel })
-            part.Hide();
+        m_ResetMorvexGM.Hide();
+        foreach (var panel in new[] { m_MorvexWinnerPanel, m_RoundWinnerPanel, m_RoundFailedPanel, m_InGamePanel })
+            panel.Hide();
         _playerStartScreen.ResetScreen();
         loadMainScene();
     }

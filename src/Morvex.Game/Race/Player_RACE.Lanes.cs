@@ -60,7 +60,7 @@ public sealed partial class Player_RACE
         container.With(runner.Owner);
     }
 
-    /// <summary>Ends the round with all that it has pending, so that nothing of it acts on the next round or in the lobby.</summary>
+    /// <summary>Ends the round with all that it has pending, so that none of it acts on the next round or the lobby.</summary>
     private void ClearRound()
     {
         m_IS_GAME_PLAYING = m_IS_LEVEL_COMPLETE = isSkipping = false;

@@ -6,7 +6,8 @@ public sealed partial class Player_RACE
     private const float ButtonLift = 20;
 
     public SceneObject m_MainMenuPanel = null!, m_ProgressMainObjTransf = null!, m_CustomKeyBoardMainObjTransf = null!;
-    public SceneObject m_MultiplayerWindow_TournGM = null!, m_MultiplayerWindow_WinnerGM = null!, m_MultiplayerWindow_FailedGM = null!;
+    public SceneObject m_MultiplayerWindow_TournGM = null!;
+    public SceneObject m_MultiplayerWindow_WinnerGM = null!, m_MultiplayerWindow_FailedGM = null!;
     public SceneObject m_NextButton_TournGM = null!, m_ContinueButton_WinnerGM = null!, m_ContinueButton_FailedGM = null!;
     public Label m_LevelText = null!, m_PercentText = null!, m_BestScoreText = null!;
     public Label m_InGameLevelStartIndexText = null!, m_InGameLevelCompleteIndexText = null!;

@@ -1,6 +1,6 @@
 namespace Morvex.Game.Shell;
 
-/// <summary>What the two modes' lobbies share: the name field, the coin total, the line-up, and the way into play and back.</summary>
+/// <summary>What both lobbies share: the name field, the coin total, the line-up, and the way into play and back.</summary>
 /// <param name="nameKey">Where the mode stores the player's name.</param>
 /// <param name="coinKey">Where the mode stores its coins.</param>
 public abstract class Lobby(string nameKey, string coinKey) : GameBehaviour

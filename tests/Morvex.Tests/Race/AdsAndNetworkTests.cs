@@ -8,7 +8,8 @@ public class AdsAndNetworkTests : RaceTest
     [InlineData(false, true, 0, 0)]
     [InlineData(true, true, 1, 1)]
     [InlineData(true, false, 0, 1)]
-    public void TheAdAfterAWinNeedsPermissionAndLetsARewardedAdGoFirst(bool allowed, bool rewardedReady, int rewarded, int interstitials)
+    public void TheAdAfterAWinNeedsPermissionAndLetsARewardedAdGoFirst(
+        bool allowed, bool rewardedReady, int rewarded, int interstitials)
     {
         Use(new Session(new SessionSetup { RealOverlay = true }));
         Game.Manager.m_AllowToShowAd |= allowed;
@@ -18,7 +19,8 @@ public class AdsAndNetworkTests : RaceTest
         Game.Wait(8);
         Bot.ReachGate();
         Assert.Equal((rewarded, interstitials), (Game.Ads.Shown(AdFormat.Rewarded), Game.Ads.Shown(AdFormat.Interstitial)));
-        Assert.Equal((2, interstitials, false), (Bot.Round.Index, Sent(ProgressStatus.Start, "EM_INTER_AD"), Game.Manager.m_AllowToShowAd));
+        Assert.Equal((2, interstitials), (Bot.Round.Index, Sent(ProgressStatus.Start, "EM_INTER_AD")));
+        Assert.False(Game.Manager.m_AllowToShowAd);
     }
 
     [Fact]

@@ -70,6 +70,7 @@ public class LobbyTests : RaceTest
         Assert.Empty(Game.Shown<Runner>());
         Assert.Equal(
             ["Home", "Name field", "Start", "To IQ mode"],
-            Race.Owner.Parent!.FindAll<HitBox>().Select(box => box.Owner).Where(o => o.IsShown && o.Name != "Card").Select(o => o.Name));
+            Race.Owner.Parent!.FindAll<HitBox>().Select(box => box.Owner)
+                .Where(o => o.IsShown && o.Name != "Card").Select(o => o.Name));
     }
 }

@@ -48,11 +48,12 @@ public class QuestionGeneratorTests
     });
 
     [Fact]
-    public void ArithmeticIsRightAndBringsInOneOperationAtATime() => Assert.All(Questions(QuestionRule.TwoOptionArithmetic), question =>
+    public void ArithmeticIsRightAndComesInByStages() => Assert.All(Questions(QuestionRule.TwoOptionArithmetic), question =>
     {
         var (set, q, round) = question;
         Assert.Equal(Calculate(set.questionString[q]), set.answerString[q]);
-        Assert.True(set.OPTION_answerString_LEFT[q] == set.answerString[q] ^ set.OPTION_answerString_RIGHT[q] == set.answerString[q]);
+        int[] options = [set.OPTION_answerString_LEFT[q], set.OPTION_answerString_RIGHT[q]];
+        Assert.Single(options, set.answerString[q]);
         if (round <= 10)
             Assert.Contains("++----////"[round - 1], set.questionString[q]);
     });
@@ -79,7 +80,11 @@ public class QuestionGeneratorTests
             Assert.Single(terms.Zip(terms.Skip(1), (a, b) => b - a).Distinct());
         }
         int[] options =
-            [set.OPTION_ON_KEYBOARD_answerString_1[q], set.OPTION_ON_KEYBOARD_answerString_2[q], set.OPTION_ON_KEYBOARD_answerString_3[q]];
+        [
+            set.OPTION_ON_KEYBOARD_answerString_1[q],
+            set.OPTION_ON_KEYBOARD_answerString_2[q],
+            set.OPTION_ON_KEYBOARD_answerString_3[q],
+        ];
         Assert.Equal([-1, 0, 1], options.Select(option => Math.Sign(option - answer)).Order());
     });
 

@@ -55,7 +55,7 @@ public class SkipTests : RaceTest
         Skip(fromPopUp: true);
         Game.Wait(0.2f);
         Assert.True(Game.Sees("Ad Unavailable"));
-        Assert.Equal((1, 1), (Sent(ProgressStatus.Start, "REWARD_USER_FAIL_77_1"), Sent(ProgressStatus.Start, "REWARD_USER_FAIL_77_2")));
+        Assert.All([1, 2], n => Assert.Equal(1, Sent(ProgressStatus.Start, $"REWARD_USER_FAIL_77_{n}")));
         Assert.True(Bot.PlayRound());
     }
 

@@ -3,7 +3,7 @@ using Morvex.Game.Shell;
 
 namespace Morvex.Playtest;
 
-/// <summary>Plays the race mode through the pointer. It looks at what is on the screen and does the next sensible thing.</summary>
+/// <summary>Plays the race mode through the pointer. It looks at the screen and does the next sensible thing.</summary>
 public sealed class RaceBot(Session session) : ModeBot(session)
 {
     /// <summary>The controls that lead towards a round in play, from whatever lies on top down to the home screen.</summary>
@@ -39,7 +39,8 @@ public sealed class RaceBot(Session session) : ModeBot(session)
     public bool PlayRound(Func<bool>? answersRight = null)
     {
         StartRound();
-        Until(() => Race.m_RoundWinnerPanel.IsShown || Race.m_RoundFailedPanel.IsShown, "a result", () => Step(answersRight?.Invoke() ?? true));
+        Until(() => Race.m_RoundWinnerPanel.IsShown || Race.m_RoundFailedPanel.IsShown, "a result",
+            () => Step(answersRight?.Invoke() ?? true));
         return Race.m_RoundWinnerPanel.IsShown;
     }
 

@@ -4,7 +4,7 @@ public sealed partial class QuestionGenerator
 {
     private const int ShortestSelectorRow = 12;
 
-    /// <summary>The three options offered after a wrong entry: at the answer (0), a little above it (1) or below it (−1).</summary>
+    /// <summary>The options after a wrong entry: at the answer (0), a little above it (1) or below it (−1).</summary>
     private static readonly int[][] FallbackOrders = [[0, 1, -1], [1, 0, -1], [-1, 1, 0]];
 
     private void FillIn((string Text, int Answer)[] entry)

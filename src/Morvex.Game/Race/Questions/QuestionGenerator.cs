@@ -1,6 +1,6 @@
 namespace Morvex.Game.Race;
 
-/// <summary>Makes the questions of one round. This file holds the rules that ask for a number or its place among options.</summary>
+/// <summary>Makes the questions of one round. This file holds the rules that draw rows of options.</summary>
 public sealed partial class QuestionGenerator
 {
     private const int Questions = RoundQuestionSet.Count;
@@ -54,7 +54,7 @@ public sealed partial class QuestionGenerator
         PlaceInRows(answer => answer);
     }
 
-    /// <summary>Every option lies on the wrong side of the question's number, but for one that is up to four steps beyond it.</summary>
+    /// <summary>One option lies just beyond the question's number, and the rest on its other side.</summary>
     private void Relation((int, int) number, (int, int)[] wrongOptions, int direction)
     {
         AskFor(Draw(number, number, number, number));

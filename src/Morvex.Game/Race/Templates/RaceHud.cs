@@ -12,12 +12,14 @@ public static class RaceHud
         Ui.Pill(360, 92, new Anchor(0, 1), Ui.Text("", 48, 310, 72, Color.White).Label(out race.m_InGameRoundText)).At(0, 870),
         new SceneObject("Place", new Anchor(1, 1), Ui.Outlined("", 88, 280, 120).Label(out race.m_RankText)).At(376, 870),
         Standings(race).With(new Anchor(0, 1)).At(0, 756).As(out race.m_ProgressMainObjTransf),
-        Ui.Outlined("", 300, 960, 380, Palette.Gold).With(new PopIn { FromScale = 1.8f }).Label(out race.m_CountDownText).Hidden(),
-        Instruction(out race.m_InstructionText).With(new Anchor(0, -1)).At(70, -630),
+        Ui.Outlined("", 300, 960, 380, Palette.Gold).With(new PopIn { FromScale = 1.8f })
+            .Label(out race.m_CountDownText).Hidden(),
+        Instruction(out race.m_InstructionText).With(new Anchor(0, -1)).At(70, -560),
         Ui.Outlined("", 50, 640, 80).Label(out race.m_TapToPlayText).With(
             new Anchor(0, -1),
-            Ui.Icon("hand", 96).With(new Bob { Travel = new(0, 10, 0), Period = 0.9f }).At(380, 10).As(out race.m_DynamicInstrObj))
-            .At(0, -786)).Hidden().As(out race.m_InGamePanel);
+            Ui.Icon("hand", 96).With(new Bob { Travel = new(0, 10, 0), Period = 0.9f })
+                .At(380, 10).As(out race.m_DynamicInstrObj))
+            .At(0, -716)).Hidden().As(out race.m_InGamePanel);
 
     private static SceneObject Standings(Player_RACE race)
     {
@@ -30,7 +32,8 @@ public static class RaceHud
                 Ui.Icon("star", 64).At(-62, 2),
                 Ui.Text("0", 38, 96, 50, Color.White).Label(out race.m_StackLiveCountText).At(22, 0)).At(-420, 0),
             Ui.Panel(TrackLength + 60, 24, Palette.Ink.WithAlpha(0.3f), 12, Ui.Icon("flag", 72).At(TrackLength / 2 + 58, 14))
-                .With(new SceneObject("Dots", others).With(Dot(Palette.Lanes[0], 56, out race.m_MainPlayerProgress).At(24, 0)).At(26, 0))
+                .With(new SceneObject("Dots", others)
+                .With(Dot(Palette.Lanes[0], 56, out race.m_MainPlayerProgress).At(24, 0)).At(26, 0))
                 .At(62, 0));
     }
 

@@ -21,8 +21,10 @@ public static class RaceLobby
             LobbyTemplate.Title("").Label(out race.m_MorvexText),
             Ui.Pill(540, 84,
                 Ui.Icon("trophy", 92).At(-226, 4),
-                Ui.Text("", 44, 400, 64, Color.White).Translated(manager, t => t.m_ChallengeText.Replace('\n', ' ')).At(34, 0)).At(0, -140));
-        var iqButton = Ui.TextButton("To IQ mode", "IQ MODE", LobbyTemplate.ControlWidth, 124, Palette.Violet, race.loadIQScene, Ui.Icon("brain", 80))
+                Ui.Text("", 44, 400, 64, Color.White)
+                    .Translated(manager, t => t.m_ChallengeText.Replace('\n', ' ')).At(34, 0)).At(0, -140));
+        var iqButton = Ui.TextButton(
+            "To IQ mode", "IQ MODE", LobbyTemplate.ControlWidth, 124, Palette.Violet, race.loadIQScene, Ui.Icon("brain", 80))
             .As(out lobby.m_IQModeButtonGM);
         var root = LobbyTemplate.Create(lobby, manager, Palette.Orange, heading, race.loadHomeScreen, iqButton);
         lobby.m_StartScreenCanvasGM.With(GoalWindow(lobby, manager));
@@ -30,7 +32,8 @@ public static class RaceLobby
     }
 
     /// <summary>It stands clear of the start button. Its parts begin at no size, for the lobby to grow them.</summary>
-    private static SceneObject GoalWindow(PlayerStartScreen_RACE lobby, MorvexSceneManager manager) => Ui.Card(900, 980, new PopIn(),
+    private static SceneObject GoalWindow(PlayerStartScreen_RACE lobby, MorvexSceneManager manager) => Ui.Card(900, 980,
+        new PopIn(),
         Ui.Panel(ResultFrame.InnerWidth, 310, Palette.Tile, 40,
             Ui.Icon("wave", 130).With(new Bob { Rock = 12, Period = 1.2f }).At(-300, 0),
             Ui.Text("", 42, 580, 280, alignment: Alignment.Left).Label(out lobby.m_GoalText).At(80, 0))

@@ -23,9 +23,11 @@ public static class ResultPanels
             Confetti.Rain(out race.m_LevelCompleteFx1),
             Confetti.Cannon(-1, out race.m_LevelCompleteFx2),
             Confetti.Cannon(1, out race.m_LevelCompleteFx3),
-            new SceneObject("Window", new PopIn(), verdict.At(0, 540), prize.At(0, 270), Rows(Palette.Card, out race.WinnerRows).At(0, 130))
+            new SceneObject("Window", new PopIn(),
+                verdict.At(0, 540), prize.At(0, 270), Rows(Palette.Card, out race.WinnerRows).At(0, 130))
                 .As(out race.m_MultiplayerWindow_WinnerGM),
-            new SceneObject("Continue", Ui.Outlined("", 56, 600, 80).Translated(manager, t => t.m_WinnerContinueText).As(out race.m_WinnerContinueTextGM))
+            new SceneObject("Continue",
+                Ui.Outlined("", 56, 600, 80).Translated(manager, t => t.m_WinnerContinueText).As(out race.m_WinnerContinueTextGM))
                 .At(0, -780).As(out race.m_ContinueButton_WinnerGM),
             CoinCounter.Create(out race.m_WinnerLevelScoreText, out race.m_CountTarget)).Hidden().As(out race.m_RoundWinnerPanel);
     }
@@ -43,9 +45,11 @@ public static class ResultPanels
             new SceneObject("Buttons",
                 Ui.TextButton("Retry race", "", Inner, 170, Palette.Orange, race.destroyGame, Ui.Icon(Icons.Retry, 84))
                     .Translated(manager, t => t.m_FailedContinueText),
-                Ui.TextButton("Back to lobby", "", 480, 124, Color.White, race.loadRACEStartScreen, Ui.Icon(Icons.Cross, 52, Palette.Ink))
+                Ui.TextButton("Back to lobby", "", 480, 124, Color.White, race.loadRACEStartScreen,
+                    Ui.Icon(Icons.Cross, 52, Palette.Ink))
                     .Translated(manager, t => t.m_ExitWin_ExitText).At(0, -180),
-                Ui.Icon("hand", 140).With(new Bob { Travel = new(0, 14, 0), Period = 0.9f }).At(330, -110).As(out race.m_FailedContinueTextGM))
+                Ui.Icon("hand", 140).With(new Bob { Travel = new(0, 14, 0), Period = 0.9f })
+                    .At(330, -110).As(out race.m_FailedContinueTextGM))
                 .At(0, -320).As(out race.m_ContinueButton_FailedGM)).Hidden().As(out race.m_RoundFailedPanel);
     }
 
@@ -68,7 +72,8 @@ public static class ResultPanels
 
     /// <summary>Late rounds have fewer finishers than the card has room for.</summary>
     private static SceneObject EmptyRows() => new("Places",
-        Enumerable.Range(0, 4).Select(i => Ui.Panel(Inner, RowPitch - 12, Palette.Tile.WithAlpha(0.4f), 40).At(0, -i * RowPitch)));
+        Enumerable.Range(0, 4)
+            .Select(i => Ui.Panel(Inner, RowPitch - 12, Palette.Tile.WithAlpha(0.4f), 40).At(0, -i * RowPitch)));
 
     private static SceneObject Rows(Color ground, out FinishingRows rows)
     {

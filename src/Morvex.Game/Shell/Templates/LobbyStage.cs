@@ -24,7 +24,8 @@ public static class LobbyStage
 
     public static SceneObject Create(out SceneObject lineUp, out Label playerName) => new SceneObject("Stage",
         new Model(Podium, Color.White),
-        new SceneObject("Pads", Spots.Select((spot, i) => new SceneObject("Pad", new Model(Pad, ColorOf(i).Lighter(0.2f)), Float(i)).At(spot))),
+        new SceneObject("Pads", Spots.Select((spot, i) =>
+            new SceneObject("Pad", new Model(Pad, ColorOf(i).Lighter(0.2f)), Float(i)).At(spot))),
         new SceneObject("Line-up", Spots.Select(Joiner).Prepend(Figure(Palette.Lanes[0]))).As(out lineUp),
         Ui.Outlined("", 56, 520, 80).Label(out playerName).At(0, 2.85f).Scaled(0.005f)).At(Place);
 

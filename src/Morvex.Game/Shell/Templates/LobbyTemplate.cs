@@ -12,7 +12,8 @@ public static class LobbyTemplate
     /// the stage, and the extra button, <see cref="ControlWidth"/> wide, under the start button.
     /// </summary>
     public static SceneObject Create(
-        Lobby lobby, MorvexSceneManager manager, Color accent, SceneObject heading, Action goHome, SceneObject? extraButton = null)
+        Lobby lobby, MorvexSceneManager manager, Color accent, SceneObject heading, Action goHome,
+        SceneObject? extraButton = null)
     {
         LobbyStage.Frame(lobby.CameraTransform.Get<Camera>());
         lobby.CameraFollow.Enabled = false;

@@ -1,6 +1,6 @@
 namespace Morvex.Game.Shell;
 
-/// <summary>The window that holds a mode up while the device is offline. It brings its own screen layer, and starts hidden.</summary>
+/// <summary>Holds a mode up while the device is offline. It brings its own screen layer, and starts hidden.</summary>
 public static class NetworkDialog
 {
     /// <param name="check">What the check button does.</param>

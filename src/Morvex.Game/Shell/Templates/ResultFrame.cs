@@ -15,7 +15,8 @@ public static class ResultFrame
         const float rim = 20;
         return Ui.Card(Width, height,
             Ui.Panel(Width - 2 * rim, HeadHeight - rim, color, 48,
-                Ui.Text("", 76, InnerWidth, 110, Palette.On(color)).Label(out headline).At(0, -36)).At(0, (height - HeadHeight - rim) / 2),
+                Ui.Text("", 76, InnerWidth, 110, Palette.On(color)).Label(out headline).At(0, -36))
+                    .At(0, (height - HeadHeight - rim) / 2),
             Ui.Icon(emblem, 240).With(new Bob { Rock = 5, Swell = 0.03f }).At(0, height / 2 + 30)).Named("Result").With(content);
     }
 }
