@@ -11,24 +11,26 @@ try
     var log = new FileLog(folder);
     using var preferences = new PreferenceFile(folder);
     using var analytics = new AnalyticsFile(folder);
-    using var window = GameWindow.Open(settings.Screen);
-    using var sound = new SoundDevice(log);
 
+    var speaker = new SoundDevice();
     var host = new Host
     {
         Screen = settings.Screen,
         Preferences = preferences.Preferences,
         Pictures = new PictureLibrary(GameAssets.Open),
-        Speaker = sound,
+        Speaker = speaker,
         Log = log,
     };
     var stage = new Stage(host, Random.Shared.Next());
-    var notifications = new NotificationQueue(() => DateTime.UtcNow, due => DesktopShell.Notify(window, due));
-    GameScene.Build(stage.Game, DesktopServices.Create(stage, settings, analytics, notifications));
+    var notifications = new NotificationQueue(() => DateTime.UtcNow);
+    using var window = OpenWindowWhile(
+        () => GameScene.Build(stage.Game, DesktopServices.Create(stage, settings, analytics, notifications)), settings.Screen);
+    using var sound = speaker.Open(log);
     GameLoop.Run(window, stage, () =>
     {
         preferences.SaveChanges();
-        notifications.DeliverDue();
+        if (notifications.TakeDue() is { } due)
+            DesktopShell.Notify(window, due);
     });
     return 0;
 }
@@ -36,4 +38,18 @@ catch (StartupException reason)
 {
     Console.Error.WriteLine($"Morvex can't start: {reason.Message}.");
     return 1;
+}
+
+// Opening a window takes longer than building the scene, and neither needs the other.
+static GameWindow OpenWindowWhile(Action work, Vector2 screen)
+{
+    var working = Task.Run(work);
+    try
+    {
+        return GameWindow.Open(screen);
+    }
+    finally
+    {
+        working.Wait();
+    }
 }

@@ -1,7 +1,7 @@
 namespace Morvex.Desktop.Services;
 
 /// <summary>Holds notifications until they are due. They last only as long as the game runs.</summary>
-public sealed class NotificationQueue(Func<DateTime> clock, Action<Notification> deliver) : INotifications
+public sealed class NotificationQueue(Func<DateTime> clock) : INotifications
 {
     private readonly List<(DateTime Since, Notification Notification)> pending = [];
 
@@ -9,16 +9,17 @@ public sealed class NotificationQueue(Func<DateTime> clock, Action<Notification>
 
     public void CancelAll() => pending.Clear();
 
-    /// <summary>Call it often, also while the window is minimised.</summary>
-    public void DeliverDue()
+    /// <summary>Ask often, also while the window is minimised.</summary>
+    public Notification? TakeDue()
     {
-        for (var i = pending.Count - 1; i >= 0; i--)
+        for (var i = 0; i < pending.Count; i++)
         {
             var (since, notification) = pending[i];
             if (clock() - since < notification.Delay)
                 continue;
             pending.RemoveAt(i);
-            deliver(notification);
+            return notification;
         }
+        return null;
     }
 }

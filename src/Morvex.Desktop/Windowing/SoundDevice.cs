@@ -9,10 +9,11 @@ namespace Morvex.Desktop.Windowing;
 public sealed unsafe class SoundDevice : ISpeaker, IDisposable
 {
     private readonly AudioMixer mixer = new();
-    private readonly SDL_AudioStream* stream;
+    private SDL_AudioStream* stream;
     private GCHandle<AudioMixer> mixerHandle;
 
-    public SoundDevice(ILog log)
+    /// <summary>Open it after the window, and dispose of it before.</summary>
+    public SoundDevice Open(ILog log)
     {
         mixerHandle = new GCHandle<AudioMixer>(mixer);
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = AudioClip.SampleRate };
@@ -22,6 +23,7 @@ public sealed unsafe class SoundDevice : ISpeaker, IDisposable
             log.Debug($"No sound: {SDL_GetError()}");
         else
             SDL_ResumeAudioStreamDevice(stream);
+        return this;
     }
 
     public void Play(AudioSource source, AudioClip clip)

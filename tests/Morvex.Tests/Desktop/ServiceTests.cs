@@ -29,23 +29,19 @@ public class ServiceTests
     [Fact]
     public void ANotificationIsDeliveredOnceWhenDueUnlessCancelled()
     {
-        var (now, delivered) = (new DateTime(2025, 1, 1), new List<double>());
-        var queue = new NotificationQueue(() => now, due => delivered.Add(due.Delay.TotalHours));
-        void Pass(int hours)
+        var now = new DateTime(2025, 1, 1);
+        var queue = new NotificationQueue(() => now);
+        double? DueAfter(int hours)
         {
             now = now.AddHours(hours);
-            queue.DeliverDue();
+            return queue.TakeDue()?.Delay.TotalHours;
         }
 
         queue.Schedule(Reminder.After(TimeSpan.FromHours(12)));
         queue.Schedule(Reminder.After(TimeSpan.FromHours(2)));
-        Pass(1);
-        Assert.Empty(delivered);
-        Pass(1);
-        Pass(1);
+        Assert.Equal([null, 2, null], new[] { DueAfter(1), DueAfter(1), DueAfter(1) });
         queue.CancelAll();
-        Pass(24);
-        Assert.Equal([2], delivered);
+        Assert.Null(DueAfter(24));
     }
 
     [Theory]

@@ -44,6 +44,7 @@ public static class FloatingTexts
         Rising("Status", Color.White, 60, 2.2f) with
         {
             onScreen = true,
+            yAxis = 0.19f,
             animationDirection = new(0, 50),
             useOutline = false,
             useIcon = true,
