@@ -51,9 +51,8 @@ public class DragAndDropTests
     {
         var game = new GroupGame(index);
         var (session, (piece, slot)) = (game.Session, game.Solver.NextDrop()!.Value);
-        var (target, between, outside) = (session.PointOf(slot.Owner), new Vector2(540, 1480), new Vector2(-300, 2500));
-        if (index == GroupGame.Complete)
-            between.Y = 830;
+        var (target, outside) = (session.PointOf(slot.Owner), new Vector2(-300, 2500));
+        var between = new Vector2(540, index == GroupGame.Complete ? 830 : 1480);
 
         (Vector2 Over, Action End)[] endings =
         [

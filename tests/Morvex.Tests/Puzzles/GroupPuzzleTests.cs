@@ -29,7 +29,8 @@ public class GroupPuzzleTests
         session.Wait(0.9f);
         Assert.Equal([1, 4], FaceUpAfter(2));
         session.Wait(0.15f);
-        Assert.Equal((1, false), (puzzle.m_TRUE_PAIR_INDEX, session.CanReach(cards[1].Owner) || session.CanReach(cards[4].Owner)));
+        Assert.Equal(1, puzzle.m_TRUE_PAIR_INDEX);
+        Assert.False(session.CanReach(cards[1].Owner) || session.CanReach(cards[4].Owner));
         Assert.Equal([1, 2, 4], FaceUpAfter(2));
     }
 

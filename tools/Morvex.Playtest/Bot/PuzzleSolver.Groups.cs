@@ -4,7 +4,7 @@ namespace Morvex.Playtest;
 
 public sealed partial class PuzzleSolver
 {
-    /// <summary>A loose piece and an open slot that takes it, or on purpose one that does not. Null if there is no such move.</summary>
+    /// <summary>A loose piece and an open slot that takes it, or on purpose one that does not; null if there is none.</summary>
     public (DraggablePiece Piece, DropSlot Slot)? NextDrop(bool right = true) => (
         from piece in driver.Shown<DraggablePiece>()
         where !piece.IsFixed && driver.CanReach(piece.Owner)

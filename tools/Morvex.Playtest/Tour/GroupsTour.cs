@@ -12,7 +12,7 @@ public static class GroupsTour
     {
         foreach (var (kind, index, halfTheMoves) in Kinds)
         {
-            var session = tour.NewSession((Keys.PuzzleIndex, index));
+            var session = tour.NewSession((Keys.PuzzleIndex, index), (Keys.LevelIndex, index / 2 + 1));
             var bot = new IqBot(session) { Solver = new PuzzleSolver(session) { Pace = 1.4f } };
             var puzzle = bot.ReachPuzzle();
             tour.Save(session, $"groups-{kind}-untouched");

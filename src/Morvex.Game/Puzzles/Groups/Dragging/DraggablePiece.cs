@@ -1,6 +1,6 @@
 namespace Morvex.Game.Puzzles;
 
-/// <summary>A picture that the player drags. Its object is named after its picture id. Let go, it is placed or goes home.</summary>
+/// <summary>A picture that the player drags. Its object is named after its id. Let go, it is placed or goes home.</summary>
 public abstract class DraggablePiece : PuzzlePicture
 {
     public DragPuzzle m_PuzzleScript = null!;

@@ -1,6 +1,6 @@
 namespace Morvex.Game.Puzzles;
 
-/// <summary>What is seen of a piece, on a child of it. The piece itself jumps home or onto a slot; this glides after it.</summary>
+/// <summary>What is seen of a piece, on a child of it. The piece jumps home or onto a slot; this glides after it.</summary>
 public sealed class PieceLook : Behaviour
 {
     private const float EntranceScale = 0.5f, LiftedScale = 1.08f, GlideRate = 16;

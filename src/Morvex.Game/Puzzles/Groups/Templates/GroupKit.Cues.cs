@@ -24,8 +24,8 @@ internal static partial class GroupKit
 
     /// <summary>An arrow that nudges along its own direction, in degrees anticlockwise from the right.</summary>
     public static SceneObject Arrow(float size, float direction) => new SceneObject("Arrow",
-        Ui.Icon(Icons.Next, size, Palette.Blue).With(new Bob { Travel = new Vector3(6, 0, 0), Period = 1.4f })).Turned(0, 0, direction);
+        Ui.Icon(Icons.Next, size, Palette.Blue).With(new Bob { Travel = new(6, 0, 0), Period = 1.4f })).Turned(0, 0, direction);
 
-    private static SceneObject DragCue(PuzzleShell puzzle) =>
-        new("Cue", new BoardCue(puzzle), Arrow(104, 90), Ui.Icon("hand", 104).At(92, -6).Turned(0, 0, 22));
+    private static SceneObject DragCue(PuzzleShell puzzle) => new("Cue",
+        Arrow(104, 90), Ui.Icon("hand", 104).At(92, -6).Turned(0, 0, 22).As(out var hand), new BoardCue(puzzle, hand));
 }

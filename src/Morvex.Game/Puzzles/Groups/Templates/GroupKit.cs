@@ -1,6 +1,6 @@
 namespace Morvex.Game.Puzzles;
 
-/// <summary>What the group boards are put together from. Pieces, slots and pictures are one size, and are scaled to fit.</summary>
+/// <summary>What the group boards are made of. Pieces, slots and pictures are one size, and are scaled to fit.</summary>
 internal static partial class GroupKit
 {
     public const float Size = 260, PictureSize = 212;

@@ -32,10 +32,12 @@ public static class MemoryArea
         puzzle.m_BLOCK_OPTIONS = Array.ConvertAll(cards, card => card.Get<GROUP_PUZZLE_BLOCK_MATCH>());
         return GroupKit.Area("Memory", puzzle,
             Sign().With(new BoardCue(puzzle)).At(0, 506),
-            new SceneObject("Hollows", places.Select(place =>
-                GroupKit.Tray(CardWidth - 10, CardHeight - 10, Palette.Violet, Ui.Icon(Icons.Named("star").Silhouette, 130)).At(place))),
+            new SceneObject("Hollows", places.Select(place => Hollow().At(place))),
             new SceneObject("Cards", cards).With(new MixedPlaces()));
     }
+
+    private static SceneObject Hollow() =>
+        GroupKit.Tray(CardWidth - 10, CardHeight - 10, Palette.Violet, Ui.Icon(Icons.Named("star").Silhouette, 130));
 
     private static SceneObject Card(GROUP_PUZZLE_5_ITEM_MATCH puzzle)
     {

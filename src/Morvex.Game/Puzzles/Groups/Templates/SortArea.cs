@@ -22,8 +22,11 @@ public static class SortArea
             new SceneObject("Trays", puzzle.m_GridSet),
             GroupKit.Tray(320, 334, Palette.Blue, GroupKit.Hollow(240, 240), new SceneObject("Items", items).At(0, Ui.Lip / 2))
                 .At(0, SlotHeights[0]),
-            new SceneObject("Cue", new BoardCue(puzzle),
-                GroupKit.Arrow(96, 180).At(-112, 0), Ui.Icon("hand", 120), GroupKit.Arrow(96, 0).At(112, 0)).At(0, -150));
+            new SceneObject("Cue",
+                GroupKit.Arrow(96, 180).At(-112, 0),
+                GroupKit.Arrow(96, 0).At(112, 0),
+                Ui.Icon("hand", 120).As(out var hand),
+                new BoardCue(puzzle, hand)).At(0, -150));
     }
 
     private static SceneObject Tray(GROUP_PUZZLE_8_ITEM puzzle, Color color, out GROUP_PUZZLE_8_INPUT_BLOCK[] slots)
