@@ -119,8 +119,8 @@ public class LaneTests
             rig.RunUntil(() => player.questionCounter == gate);
             rig.Session.Wait(1);
             var anchor = rig.GateOf(player).m_CameraPositionGM;
-            Assert.InRange(
-                Vector3.Distance(camera.Owner.Position + camera.Owner.Forward * 7, anchor.Position + anchor.Forward * 7), 0, 0.03f);
+            var card = anchor.Position + anchor.Forward * 7;
+            Assert.InRange(Vector3.Distance(camera.Owner.Position + camera.Owner.Forward * 7, card), 0, 0.03f);
 
             rig.Script(Lane.Player, 30);
             rig.RunUntil(() => !player.m_IsPlayerPause);
