@@ -1,10 +1,12 @@
+using Morvex.Game.Art;
 using Morvex.Game.Iq;
 using Morvex.Game.Puzzles;
 using Morvex.Game.Shell;
+using Morvex.Game.Unused;
 
 namespace Morvex.Playtest;
 
-/// <summary>An IQ level from the count-in to the coins, the lobby, the network dialog, and the finish under each sky.</summary>
+/// <summary>An IQ level from the count-in to the coins, the lobby, the network dialog, the other skies and the leaderboard.</summary>
 public static class IqTour
 {
     public static void Walk(TourSettings tour)
@@ -20,7 +22,7 @@ public static class IqTour
 
         session.Tap(HomeScreen.IqButton);
         Save("count-in", 0.45f);
-        Save("start");
+        Save("start", 0.3f);
         var puzzle = bot.ReachPuzzle();
         Save("first-puzzle");
         bot.Solver.Solve(puzzle);
@@ -48,5 +50,11 @@ public static class IqTour
             bot.ReachWinnerWindow();
             Save($"winner-level-{level}", 1.2f);
         }
+
+        session = tour.NewSession();
+        var leaderboard = LeaderboardCard.Create();
+        session.Scene.Add(new SceneObject("Screen", new ScreenLayer(Layers.Windows), Ui.Modal("Leaderboard", leaderboard)));
+        leaderboard.Get<QX_LeaderBoardScript>().SetPlayerRank(from: 1200, rank: 30);
+        Save("unused-leaderboard", 2);
     }
 }
