@@ -34,6 +34,7 @@ public sealed partial class Player_IQ
         m_InGamePanel.Show();
         m_DynamicInstrObj.SetShown(m_LEVEL_INDEX == 1);
         m_RoundWinnerPanel.Hide();
+        TutorialInstrPanel?.Hide();
         startCountDown();
 
         PickPuzzles();

@@ -5,6 +5,9 @@ public sealed partial class Player_IQ
 {
     public PlayerStartScreen _playerStartScreen = null!;
 
+    /// <summary>For a scene that stops the runner to explain something. Ours leaves that to the puzzles' hand.</summary>
+    public SceneObject? TutorialInstrPanel;
+
     private bool m_IsStartCountDown;
 
     /// <summary>From the start of play to the level's end, also while the network dialog holds it up.</summary>
@@ -53,6 +56,12 @@ public sealed partial class Player_IQ
         TearDownLevel();
         m_MainCamera.FieldOfView = m_DefaultFieldView;
         _playerStartScreen.ResetScreen();
+    }
+
+    public void hideTutorialPanel()
+    {
+        m_TUTORIAL_SHOWING_PAUSE = false;
+        TutorialInstrPanel?.Hide();
     }
 
     private void TearDownLevel()

@@ -3,7 +3,10 @@ using Morvex.Game.Runners;
 
 namespace Morvex.Game.Iq;
 
-/// <summary>The IQ mode's controller: it builds a level of two puzzles, starts it, ends it on the winner panel and builds the next.</summary>
+/// <summary>
+/// The IQ mode's controller: it builds a level of two puzzles, starts it, ends it on the winner panel and builds the next.
+/// This file holds its start-up and the order of a frame; each of the others holds one concern.
+/// </summary>
 public sealed partial class Player_IQ : ModeController
 {
     public required MorvexSceneManager m_SceneManager;

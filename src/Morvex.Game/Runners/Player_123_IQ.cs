@@ -24,7 +24,7 @@ public sealed partial class Player_123_IQ : PlayerRunner
 
     private bool isComplete;
 
-    protected override bool IsPlaying => Player_IQ.m_IS_GAME_PLAYING;
+    protected override bool IsPlaying => Player_IQ.m_IS_GAME_PLAYING && !Player_IQ.m_TUTORIAL_SHOWING_PAUSE;
 
     protected override bool HeedsTurns => true;
 

@@ -36,7 +36,8 @@ public abstract class ModeController : GameBehaviour
     /// <summary>Reports an ad that was wanted and not there, under a name that no other such event has.</summary>
     protected void ReportMissingAd(string prefix)
     {
-        Report(ProgressStatus.Start, $"{prefix}_{Preferences.GetString(Keys.UniqueAppId)}_{Preferences.GetInt(Keys.FailCount, 1)}", 0);
+        var failure = $"{Preferences.GetString(Keys.UniqueAppId)}_{Preferences.GetInt(Keys.FailCount, 1)}";
+        Report(ProgressStatus.Start, $"{prefix}_{failure}", 0);
         Preferences.Add(Keys.FailCount, 1, fallback: 1);
     }
 

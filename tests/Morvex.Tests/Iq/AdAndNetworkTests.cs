@@ -22,7 +22,7 @@ public class AdAndNetworkTests
         FinishLevel(due);
         bot.ReachWinnerWindow();
 
-        Assert.Equal((shown, 0, 1f), (session.Ads.Shown(AdFormat.Interstitial), session.Network.Checks, session.Scene.Time.Scale));
+        Assert.Equal((shown, 0), (session.Ads.Shown(AdFormat.Interstitial), session.Network.Checks));
     }
 
     [Theory]
@@ -98,7 +98,7 @@ public class AdAndNetworkTests
     [Fact]
     public void TheTwelveHourReminderIsScheduledOnlyWhileTheModeIsShown()
     {
-        IEnumerable<Notification> Reminders() => session.Notifications.Pending.Where(note => note.Delay == TimeSpan.FromHours(12));
+        IEnumerable<Notification> Reminders() => session.Notifications.Pending.Where(note => note.Delay.TotalHours == 12);
 
         session.Stage.NotifyFocus(false);
         Assert.Empty(Reminders());

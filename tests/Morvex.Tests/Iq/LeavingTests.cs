@@ -69,7 +69,7 @@ public class LeavingTests
         session.Wait(8);
 
         Assert.Equal((2, 2, 100), bot.Progress);
-        Assert.Equal((first == "Continue", first == "Race"), (session.Manager.m_IQ_GM.IsShown, session.Manager.m_RACE_GM.IsShown));
+        Assert.Equal((first == "Continue", first == "Race"), (bot.Iq.IsActive, session.Manager.m_RACE_GM.IsShown));
         Assert.Equal(first == "Continue", Player_IQ.m_IS_GAME_PLAYING);
         if (first == "Race")
             new RaceBot(session).GoHome();

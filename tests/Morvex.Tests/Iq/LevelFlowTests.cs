@@ -48,7 +48,8 @@ public class LevelFlowTests
         Assert.Equal((3, 4, 200), bot.Progress);
         Assert.Equal(
             ["Start LEVEL_1 0", "Complete LEVEL_1 ", "Start LEVEL_2 0", "Complete LEVEL_2 "],
-            session.Analytics.Progress.Where(e => e.Name is "LEVEL_1" or "LEVEL_2").Select(e => $"{e.Status} {e.Name} {e.Score}"));
+            session.Analytics.Progress.Where(e => e.Name is "LEVEL_1" or "LEVEL_2")
+                .Select(e => $"{e.Status} {e.Name} {e.Score}"));
     }
 
     [Fact]
@@ -82,7 +83,8 @@ public class LevelFlowTests
     [InlineData(298, 298, 298, 299, 299)]
     [InlineData(299, 299, 299, 0, 299)]
     [InlineData(300, 0, 14, 15, 29)]
-    public void ALevelDrawsAtRandomOnlyWhereTheTableHasRunOut(int position, int firstFrom, int firstTo, int secondFrom, int secondTo)
+    public void ALevelDrawsAtRandomOnlyWhereTheTableHasRunOut(
+        int position, int firstFrom, int firstTo, int secondFrom, int secondTo)
     {
         var random = new SeededRandom(1);
 
@@ -107,7 +109,8 @@ public class LevelFlowTests
         Assert.Same(bot.Iq.m_ALL_PUZZLE_OBJECTS[1], bot.Iq.m_LEVEL_PUZZLE_OBJECTS[0].Rows);
         bot.Iq.retryGame();
         bot.ReachPuzzle();
-        Assert.Equal((4, 1), (session.Analytics.Count(ProgressStatus.Start, "LEVEL_1"), session.Analytics.Count(ProgressStatus.Fail, "LEVEL_1")));
+        Assert.Equal(4, session.Analytics.Count(ProgressStatus.Start, "LEVEL_1"));
+        Assert.Equal(1, session.Analytics.Count(ProgressStatus.Fail, "LEVEL_1"));
         bot.Iq.revive();
         session.Wait(2.1f);
         Assert.Equal((2, 1, 0), bot.Progress);

@@ -54,7 +54,7 @@ public class LeaderboardTests
         board.theList.ScrollToRow(row);
 
         Assert.Equal(Enumerable.Range(row, 11).Where(r => r < 30000).Reverse().Cast<int?>(), visited.Distinct());
-        Assert.Equal(new CustomChildData("You", $"{row + 1}", $"{gained}", board.m_DefaultCountryflag), Highlighted.Single().ChildData);
+        Assert.Equal(new("You", $"{row + 1}", $"{gained}", board.m_DefaultCountryflag), Highlighted.Single().ChildData);
     }
 
     private IEnumerable<int> RanksShown() =>

@@ -66,7 +66,7 @@ public sealed class IqBot(Session session) : ModeBot(session)
         Until(() => Progress.Level > level, $"the end of level {level}", () => Step());
     }
 
-    /// <summary>Leaves the IQ mode, whatever it is showing. A winner button that was pressed earlier may lead to the race.</summary>
+    /// <summary>Leaves the IQ mode, whatever it is showing. A winner button pressed earlier may lead to the race.</summary>
     public void GoHome() => Until(() => !Iq.Owner.IsShown, "the home screen", () =>
     {
         if (!TapFirst(WayOut))

@@ -3,7 +3,7 @@ using Morvex.Game.Shell;
 
 namespace Morvex.Playtest;
 
-/// <summary>What the bots of both modes share: finding the next control to tap, and giving up when nothing leads anywhere.</summary>
+/// <summary>What the bots of both modes share: finding the next control to tap, and giving up when none helps.</summary>
 public abstract class ModeBot(Session session)
 {
     protected const float GlanceSeconds = 0.1f;

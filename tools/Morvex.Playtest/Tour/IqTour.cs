@@ -6,7 +6,7 @@ using Morvex.Game.Unused;
 
 namespace Morvex.Playtest;
 
-/// <summary>An IQ level from the count-in to the coins, the lobby, the network dialog, the other skies and the leaderboard.</summary>
+/// <summary>An IQ level from count-in to coins, the lobby, the network dialog, other skies and the leaderboard.</summary>
 public static class IqTour
 {
     public static void Walk(TourSettings tour)

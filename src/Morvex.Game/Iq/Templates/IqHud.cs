@@ -10,7 +10,8 @@ public static class IqHud
         LevelBar(controller).With(new Anchor(0, 1)).At(-42, Row),
         Ui.Pill(190, 84, new Anchor(1, 1),
             Ui.Icon("star", 92).At(-66, 4),
-            Ui.Text("0", 48, 100, 64, Color.White).Label(out controller.m_StackLiveCountText).At(30, 0)).Named("Steps").At(414, Row),
+            Ui.Text("0", 48, 100, 64, Color.White).Label(out controller.m_StackLiveCountText).At(30, 0))
+            .Named("Steps").At(414, Row),
         Instruction(controller).At(0, 748).As(out controller.m_DynamicInstrObj),
         Unshown(controller)).Hidden().As(out controller.m_InGamePanel);
 

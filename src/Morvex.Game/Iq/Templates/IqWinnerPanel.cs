@@ -13,7 +13,8 @@ public static class IqWinnerPanel
             ResultFrame.Create(1160, Palette.Violet, "trophy", out controller.m_LevelText,
                 Band(controller).At(0, 180),
                 Ui.TextButton("Continue", "", Width, 170, Palette.Right, controller.LevelCompleteCall, Ui.Icon(Icons.Next, 84))
-                    .Translated(manager, texts => texts.m_WinnerContinueText).At(0, -270).As(out controller.m_ContinueButton_WinnerGM),
+                    .Translated(manager, texts => texts.m_WinnerContinueText)
+                    .At(0, -270).As(out controller.m_ContinueButton_WinnerGM),
                 Ui.Button("Home", 376, 150, Palette.Blue, controller.loadHomeScreen, Ui.Icon("home", 100))
                     .At(-202, -455).As(out controller.m_HomeButtonGM),
                 Ui.Button("Race", 376, 150, Palette.Orange, controller.loadRaceScene, Ui.Icon("flag", 100))
@@ -24,7 +25,8 @@ public static class IqWinnerPanel
     /// <summary>It waits at scale 0.</summary>
     public static SceneObject Revive(Player_IQ controller, MorvexSceneManager manager)
     {
-        var window = ResultFrame.Create(520, Palette.Right, "heart", out var headline, Ui.Icon(Icons.Tick, 200, Palette.Right).At(0, -115));
+        var tick = Ui.Icon(Icons.Tick, 200, Palette.Right).At(0, -115);
+        var window = ResultFrame.Create(520, Palette.Right, "heart", out var headline, tick);
         manager.m_Translate.Bind(headline, texts => texts.m_ReviveString);
         return new SceneObject("Revive", new ScreenLayer(Layers.Windows), window.Scaled(0).As(out controller.m_Review_WindowGM));
     }

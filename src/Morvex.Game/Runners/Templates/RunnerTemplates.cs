@@ -19,7 +19,7 @@ public static class RunnerTemplates
     public static SceneObject Player(TrackTheme theme)
     {
         var runner = new Player_123_RACE { m_LevelEndObject = () => TrackSets.RaceFinish(Lane.Player, theme) };
-        return Create(runner, Lane.Player, theme, OwnTagScale, CameraPoints(runner, swingFrom: Chase));
+        return Create(runner, Lane.Player, theme, OwnTagScale, CameraPoints(runner, swingFrom: Chase, Cheer));
     }
 
     public static SceneObject Computer(Lane lane, TrackTheme theme) =>
@@ -30,8 +30,10 @@ public static class RunnerTemplates
         var runner = new Player_123_IQ { m_LevelEndObject = () => TrackSets.LevelEnd(Lane.Player, theme) };
         runner.m_BUCKET = new SceneObject("Bucket");
 
-        // At the level's end it turns round to the camera, which is then in front of it already.
-        return Create(runner, Lane.Player, theme, OwnTagScale, CameraPoints(runner, swingFrom: Chase with { Bearing = 0 }))
+        // At the level's end it turns round to the camera, which is then in front of it already. It stays in the
+        // middle of the screen, where the tall winner window covers it whole.
+        var cameraPoints = CameraPoints(runner, swingFrom: Chase with { Bearing = 0 }, Cheer with { FocusHeight = 2.2f });
+        return Create(runner, Lane.Player, theme, OwnTagScale, cameraPoints)
             .With(runner.m_BUCKET.At(0, 1.4f, -0.5f).Turned(-90, 0, 0).Scaled(100));
     }
 
@@ -54,12 +56,12 @@ public static class RunnerTemplates
             ])).Tagged(lane.RunnerTag).At(lane.Origin + TrackSets.Entry);
     }
 
-    private static SceneObject[] CameraPoints(PlayerRunner runner, Shot swingFrom) =>
+    private static SceneObject[] CameraPoints(PlayerRunner runner, Shot swingFrom, Shot swingTo) =>
     [
         new SceneObject("Follow point", new FollowPoint(new(0, Chase.Height, -Chase.Distance)).As(out runner.FollowPoint))
             .Turned(Chase.PitchDegrees, 0, 0),
         new SceneObject("Finish focus").As(out var focus),
-        new SceneObject("Front point", new FinishView { Focus = focus, From = swingFrom, To = Cheer }
+        new SceneObject("Front point", new FinishView { Focus = focus, From = swingFrom, To = swingTo }
             .As(out runner.m_FrontTransform)),
     ];
 }

@@ -20,7 +20,7 @@ public sealed class QX_LeaderBoardScript : GameBehaviour
     /// <summary>Set once the highlight has come to rest, which makes its row the player's.</summary>
     private string? playerDistance;
 
-    /// <summary>Climbs to the row of a player who had <paramref name="from"/> steps and has gained <paramref name="rank"/>.</summary>
+    /// <summary>Climbs to the row of one who had <paramref name="from"/> steps and gained <paramref name="rank"/>.</summary>
     public void SetPlayerRank(int from, int rank)
     {
         scroll?.Stop();
@@ -39,7 +39,7 @@ public sealed class QX_LeaderBoardScript : GameBehaviour
         data.Clear();
         var names = Enumerable.Range(0, NamesDrawn).Select(_ => Services.Names.NextName()).ToList();
         for (var row = 0; row <= LastRow; row++)
-            data.Add(new CustomChildData(names[row % NamesDrawn], $"{row + 1}", $"{LastRow - row}", OtherFlags[row % OtherFlags.Length]));
+            data.Add(new(names[row % NamesDrawn], $"{row + 1}", $"{LastRow - row}", OtherFlags[row % OtherFlags.Length]));
     }
 
     private void PopulateItem(RecyclingListItem item, int rowIndex)
@@ -47,7 +47,7 @@ public sealed class QX_LeaderBoardScript : GameBehaviour
         var view = (ChildItem)item;
         view.PlayerSelection.Owner.SetShown(rowIndex == highlightedRow);
         view.ChildData = rowIndex == highlightedRow && playerDistance is not null
-            ? data[rowIndex] with { m_playerName = "You", m_PlayerDistance = playerDistance, m_CountryFlag = m_DefaultCountryflag }
+            ? new CustomChildData("You", data[rowIndex].m_PlayerRank, playerDistance, m_DefaultCountryflag)
             : data[rowIndex];
     }
 

@@ -2,7 +2,7 @@ using Morvex.Game.Iq;
 
 namespace Morvex.Game.Unused;
 
-/// <summary>Runs its object round a building plot: while the pointer is held during crafting, and freely once that is done.</summary>
+/// <summary>Runs its object round a building plot: while the pointer is held during crafting, and freely after it.</summary>
 public sealed class OrbitRotation : Behaviour
 {
     private const float LapOfHonourPace = 1.5f;
