@@ -62,8 +62,7 @@ public static class IqRoot
     private static SceneObject Offline(Player_IQ controller, MorvexSceneManager manager)
     {
         controller.m_NetworkDialogGM = NetworkDialog.Create(
-            controller.CheckInConnection, out var title, out controller.NWChkButtonGm, out controller.NWChkButtonText);
-        manager.m_Translate.Bind(title, texts => texts.m_NW_Win_TitleText);
+            controller.m_SceneManager, controller.CheckInConnection, out controller.NWChkButtonGm, out controller.NWChkButtonText);
         return controller.m_NetworkDialogGM;
     }
 

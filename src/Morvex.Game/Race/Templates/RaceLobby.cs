@@ -35,9 +35,12 @@ public static class RaceLobby
     private static SceneObject GoalWindow(PlayerStartScreen_RACE lobby, MorvexSceneManager manager) => Ui.Card(900, 980,
         new PopIn(),
         Ui.Panel(ResultFrame.InnerWidth, 310, Palette.Tile, 40,
-            Ui.Icon("wave", 130).With(new Bob { Rock = 12, Period = 1.2f }).At(-300, 0),
-            Ui.Text("", 42, 580, 280, alignment: Alignment.Left).Label(out lobby.m_GoalText).At(80, 0))
+            Ui.Icon("wave", 116).With(new Bob { Rock = 12, Period = 1.2f }).At(-308, 0),
+            Ui.Text("", 38, 610, 280, alignment: Alignment.Left).Label(out lobby.m_GoalText).At(76, 0))
             .At(0, 295).Scaled(0).As(out lobby.m_ProgressData),
+        SkillRows.Empty().At(0, 60),
+        SkillRows.Empty().At(0, -75),
+        SkillRows.Empty().At(0, -210),
         SkillRows.Calculation().Translated(manager, t => t.m_Tuto_CalculationText).At(0, 60).Scaled(0).As(out lobby.m_CalGM),
         SkillRows.Perfection().Translated(manager, t => t.m_Tuto_PerfectionText).At(0, -75).Scaled(0).As(out lobby.m_PerGM),
         SkillRows.Decision().Translated(manager, t => t.m_Tuto_DecisionText).At(0, -210).Scaled(0).As(out lobby.m_DesGM),

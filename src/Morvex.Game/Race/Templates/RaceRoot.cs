@@ -28,8 +28,8 @@ public static class RaceRoot
                 ResultPanels.Failed(race),
                 ResultPanels.Tournament(race)),
             new SceneObject("Windows", new ScreenLayer(Layers.Windows), ExitWindow.Create(race)),
-            NetworkDialog.Create(race.CheckInConnection, out _, out race.NWChkButtonGm, out race.NetworkCheckText)
-                .Translated(manager, t => t.m_NW_Win_TitleText).As(out race.m_NetworkDialogGM),
+            NetworkDialog.Create(manager, race.CheckInConnection, out race.NWChkButtonGm, out race.NetworkCheckText)
+                .As(out race.m_NetworkDialogGM),
             RaceLobby.Create(race, world));
     }
 }

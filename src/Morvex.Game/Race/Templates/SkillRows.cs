@@ -9,7 +9,12 @@ public static class SkillRows
 
     public static SceneObject Decision() => Row("lightning", Palette.Violet);
 
-    private static SceneObject Row(string icon, Color color) => Ui.Panel(ResultFrame.InnerWidth, 120, color.Lighter(0.8f), 40,
+    /// <summary>Holds the place of a row that is still to come.</summary>
+    public static SceneObject Empty() => Ground(Palette.Tile.WithAlpha(0.5f));
+
+    private static SceneObject Ground(Color color) => Ui.Panel(ResultFrame.InnerWidth, 120, color, 40);
+
+    private static SceneObject Row(string icon, Color color) => Ground(color.Lighter(0.8f)).With(
         Ui.Icon(icon, 88).At(-316, 0),
         Ui.Text("", 52, 600, 90, alignment: Alignment.Left).At(60, 0));
 }
