@@ -47,6 +47,7 @@ public sealed partial class Player_RACE
         if (IsRoundDecided)
             return;
         isEntrySubmitted = false;
+        m_TapToPlayText.Owner.Hide();
         SlideKeypad(-KeypadTravel, KeypadTravel - m_IPAD_KEYPAD_OFFSET, isShow: true);
     }
 

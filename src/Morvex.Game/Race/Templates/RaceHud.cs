@@ -14,12 +14,12 @@ public static class RaceHud
         Standings(race).With(new Anchor(0, 1)).At(0, 756).As(out race.m_ProgressMainObjTransf),
         Ui.Outlined("", 300, 960, 380, Palette.Gold).With(new PopIn { FromScale = 1.8f })
             .Label(out race.m_CountDownText).Hidden(),
-        Instruction(out race.m_InstructionText).With(new Anchor(0, -1)).At(70, -560),
+        Instruction(out race.m_InstructionText).With(new Anchor(0, -1)).At(70, -630),
         Ui.Outlined("", 50, 640, 80).Label(out race.m_TapToPlayText).With(
             new Anchor(0, -1),
             Ui.Icon("hand", 96).With(new Bob { Travel = new(0, 10, 0), Period = 0.9f })
                 .At(380, 10).As(out race.m_DynamicInstrObj))
-            .At(0, -716)).Hidden().As(out race.m_InGamePanel);
+            .At(0, -786)).Hidden().As(out race.m_InGamePanel);
 
     private static SceneObject Standings(Player_RACE race)
     {
