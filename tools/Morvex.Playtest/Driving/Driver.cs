@@ -20,11 +20,12 @@ public class Driver(Host host, int seed)
     public double Elapsed { get; private set; }
 
     /// <summary>For whoever watches the run: a window, a check that must always hold.</summary>
-    public event Action? FrameEnded;
+    public event Action? FrameBegan, FrameEnded;
 
     public void Frame(float? seconds = null)
     {
         Elapsed += seconds ?? FrameSeconds;
+        FrameBegan?.Invoke();
         Stage.Advance(seconds ?? FrameSeconds);
         FrameEnded?.Invoke();
     }
