@@ -27,15 +27,13 @@ public sealed partial class Player_IQ
         if (!zEB_MainSDK.isInterstitialAdReady())
         {
             ReportMissingAd("INTERSTITIAL_SYSTEM_FAIL");
-            m_SceneManager.m_IsConnected = false;
-            m_SceneManager.manuallyCheckInternet();
+            DoubtConnection();
             return;
         }
 
         Time.Scale = 0;
         zEB_MainSDK.SDK_Show_InterstitialAd();
-        m_SceneManager._IsAdIntervalIsOver = false;
-        m_SceneManager.invokeInterval();
+        m_SceneManager.RestartAdInterval();
     }
 
     public void addHint()

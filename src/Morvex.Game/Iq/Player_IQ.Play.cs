@@ -17,6 +17,8 @@ public sealed partial class Player_IQ
         set => m_IS_GAME_PLAYING = (field = value) && m_IS_NETWORK_CONNECTION_ACTIVE;
     }
 
+    protected override (string Check, string Wait) CheckButtonWords => ("Check", "Wait");
+
     /// <summary>This mode counts nothing down: play starts on its next frame, however long it is hidden until then.</summary>
     public void startCountDown() => m_IsStartCountDown = true;
 
@@ -63,6 +65,9 @@ public sealed partial class Player_IQ
         m_TUTORIAL_SHOWING_PAUSE = false;
         TutorialInstrPanel?.Hide();
     }
+
+    protected override void OnConnectionChecked(bool online) =>
+        (m_IS_NETWORK_CONNECTION_ACTIVE, m_IS_GAME_PLAYING) = (online, online && IsLevelUnderWay);
 
     private void TearDownLevel()
     {

@@ -9,9 +9,6 @@ namespace Morvex.Game.Iq;
 /// </summary>
 public sealed partial class Player_IQ : ModeController
 {
-    public required MorvexSceneManager m_SceneManager;
-    public required ZEB_MainSDK zEB_MainSDK;
-
     /// <summary>Asked for by a puzzle when it is solved, and by the runner when its staircase rises.</summary>
     public bool m_IsShowFireworks, m_IsOffFireworks;
 
@@ -35,6 +32,7 @@ public sealed partial class Player_IQ : ModeController
 
     protected override void OnStart()
     {
+        Services.Notifications.CancelAll();
         PrepareDevice(IqKeys.DailyMarker);
         m_DefaultFieldView = m_MainCamera.FieldOfView = FieldOfViewFor(Scene.Host.Screen);
         FinishInterruptedClose();

@@ -18,8 +18,7 @@ public sealed partial class PlayerStartScreen_RACE() : Lobby(Keys.RacePlayerName
 
     public override void StartGame()
     {
-        SceneManager._IsAdIntervalIsOver = false;
-        SceneManager.invokeInterval();
+        SceneManager.RestartAdInterval();
         m_IQModeButtonGM.Hide();
         Run(CountIn());
     }

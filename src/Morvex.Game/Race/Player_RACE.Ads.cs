@@ -55,16 +55,14 @@ public sealed partial class Player_RACE
     {
         if (zEB_MainSDK.isInterstitialAdReady())
             return true;
-        m_SceneManager.m_IsConnected = false;
-        m_SceneManager.manuallyCheckInternet();
+        DoubtConnection();
         Log.Debug("----------------- Not Ad");
         return false;
     }
 
     private void NoteInterstitial()
     {
-        m_SceneManager._IsAdIntervalIsOver = false;
-        m_SceneManager.invokeInterval();
+        m_SceneManager.RestartAdInterval();
         Report(ProgressStatus.Start, IsEasy ? "EM_INTER_AD" : "HM_INTER_AD", 0);
     }
 }

@@ -8,6 +8,8 @@ public sealed partial class Player_RACE
     public SceneObject m_RaceExitWindowGM = null!;
     public PlayerStartScreen_RACE _playerStartScreen = null!;
 
+    protected override (string Check, string Wait) CheckButtonWords => (Texts.m_CheckString, Texts.m_WaitString);
+
     public void showRaceExitWindow()
     {
         m_RaceExitWindowGM.Show();
@@ -52,6 +54,15 @@ public sealed partial class Player_RACE
     {
         Report(ProgressStatus.Start, "HOME_SCREEN");
         m_SceneManager.showStartScreen();
+    }
+
+    /// <summary>The clock is the whole game's, so this holds up the other mode too.</summary>
+    protected override void OnConnectionChecked(bool online)
+    {
+        if (online)
+            Resume();
+        else
+            Time.Scale = 0;
     }
 
     /// <summary>Lets the clock run again, unless something else is still holding the race up.</summary>

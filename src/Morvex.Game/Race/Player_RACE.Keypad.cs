@@ -21,7 +21,7 @@ public sealed partial class Player_RACE
     /// <summary>Shown, or on its way in.</summary>
     public bool IsKeypadUp { get; private set; }
 
-    private KeypadPresenter? TypedQuestion => MainPlayer?.m_CurrentQuestionTypeGM?.Find<KeypadPresenter>();
+    private KeypadPresenter? TypedQuestion => m_MainPlayerMeshObj?.m_CurrentQuestionTypeGM?.Find<KeypadPresenter>();
 
     private bool TakesKeys => IsKeypadUp && Time.Scale > 0 && !m_SceneManager.m_SkipPopUpDialog.IsShown;
 

@@ -13,7 +13,7 @@ public sealed partial class Player_RACE
     private readonly List<AI_Player_123> computerRunners = [];
 
     /// <summary>The player's runner, while a round stands.</summary>
-    public Player_123_RACE? MainPlayer { get; private set; }
+    public Player_123_RACE? m_MainPlayerMeshObj { get; private set; }
 
     private void BuildLanes(Template gate, RoundQuestionSet questions)
     {
@@ -21,10 +21,10 @@ public sealed partial class Player_RACE
         foreach (var lane in lanes)
             Gate.Place(gate, Scene.Spawn(() => TrackSets.Start(lane, theme), m_ALL_OBJECT_SET), lane);
 
-        MainPlayer = AddPlayerRunner(gate, questions);
+        m_MainPlayerMeshObj = AddPlayerRunner(gate, questions);
         computerRunners.AddRange(lanes.Skip(1).Select(lane => AddComputerRunner(lane, gate, questions)));
 
-        var bodies = computerRunners.Prepend<Runner>(MainPlayer).Select(runner => runner.Owner.Get<Collider>()).ToList();
+        var bodies = computerRunners.Prepend<Runner>(m_MainPlayerMeshObj).Select(runner => runner.Owner.Get<Collider>()).ToList();
         for (var i = 1; i < bodies.Count; i++)
             bodies[..i].ForEach(bodies[i].Ignore);
     }
@@ -72,7 +72,7 @@ public sealed partial class Player_RACE
         m_OhNoPanel.Hide();
         m_Review_WindowGM.Hide();
         m_ALL_OBJECT_SET.DestroyChildren();
-        MainPlayer = null;
+        m_MainPlayerMeshObj = null;
         computerRunners.Clear();
     }
 }

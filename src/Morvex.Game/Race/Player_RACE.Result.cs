@@ -20,7 +20,7 @@ public sealed partial class Player_RACE
         if (WatchGroupHasFinished())
         {
             isDestroyFlag = true;
-            MainPlayer!.m_Animator.SetBool(FigureAnimator.IsLose, true);
+            m_MainPlayerMeshObj!.m_Animator.SetBool(FigureAnimator.IsLose, true);
         }
         if (isDestroyFlag)
             LoseRound();
@@ -60,7 +60,7 @@ public sealed partial class Player_RACE
         m_LevelCompleteFx1.Play();
         m_LevelCompleteFx2.Play();
         m_LevelCompleteFx3.Play();
-        MainPlayer!.m_Animator.SetBool(FigureAnimator.IsVictory, true);
+        m_MainPlayerMeshObj!.m_Animator.SetBool(FigureAnimator.IsVictory, true);
 
         var coins = Random.Between(FewestCoins, MostCoins);
         m_WinnerLevelScoreText.Text = Preferences.GetInt(RaceKeys.Coins).ToString();
@@ -69,7 +69,7 @@ public sealed partial class Player_RACE
         m_MorvexCompletedText.Text = $"{m_ROUND_NUMBER * 100 / RoundCounter.RoundsPerTournament}% {Texts.m_TournamentComplete}";
 
         // An earlier finisher may bear the same name; the player is the one who has only just come in.
-        WinnerRows.Show(m_LevelComplete_PLAYER_LIST, m_LevelComplete_PLAYER_LIST.LastIndexOf(MainPlayer.m_PlayerName.Text));
+        WinnerRows.Show(m_LevelComplete_PLAYER_LIST, m_LevelComplete_PLAYER_LIST.LastIndexOf(m_MainPlayerMeshObj.m_PlayerName.Text));
         m_WinnerContinueTextGM.Hide();
         m_InGamePanel.Hide();
         m_RoundWinnerPanel.Show();

@@ -17,7 +17,7 @@ public sealed partial class Player_RACE
     /// <summary>The round has its result, or is about to.</summary>
     private bool IsRoundDecided => isSkipping || IsWaitingForSkipAd || isDestroyingOrLevelCompletingGame;
 
-    private bool HasReachedAGate => MainPlayer?.m_CurrentQuestionTypeGM is not null;
+    private bool HasReachedAGate => m_MainPlayerMeshObj?.m_CurrentQuestionTypeGM is not null;
 
     /// <summary>From a gate's own button, which prefers a token to an ad.</summary>
     public void skipRound()

@@ -28,7 +28,7 @@ public sealed partial class Player_RACE
 
     public void updateLevelProgressBar()
     {
-        if (MainPlayer is not { } player)
+        if (m_MainPlayerMeshObj is not { } player)
             return;
         m_MainPlayerProgress.Value = player.m_CurrentLevelProgress / m_CurrentLevelLength;
         if (shownScore != player.m_Stack_Count)

@@ -8,8 +8,6 @@ namespace Morvex.Game.Race;
 /// </summary>
 public sealed partial class Player_RACE : ModeController
 {
-    public required MorvexSceneManager m_SceneManager;
-    public required ZEB_MainSDK zEB_MainSDK;
     public Camera m_MainCamera = null!;
     public SceneObject m_InGamePanel = null!;
     public Label m_TapToPlayText = null!;

@@ -1,9 +1,12 @@
 namespace Morvex.Game.Shell;
 
 /// <summary>The housekeeping that the controllers of both modes do alike.</summary>
-public abstract class ModeController : GameBehaviour
+public abstract partial class ModeController : GameBehaviour
 {
     protected const float WindowSeconds = 0.5f;
+
+    public required MorvexSceneManager m_SceneManager;
+    public required ZEB_MainSDK zEB_MainSDK;
 
     private double startTime;
 
@@ -21,7 +24,6 @@ public abstract class ModeController : GameBehaviour
     /// <summary>The start-up work that does not depend on the mode.</summary>
     protected void PrepareDevice(string dailyMarkerKey)
     {
-        Services.Notifications.CancelAll();
         Scene.Host.KeepsScreenAwake = true;
         Scene.Host.TargetFrameRate = 60;
         Scene.Pointer.Touches.MultiTouch = false;

@@ -13,8 +13,15 @@ public sealed partial class MorvexSceneManager
     /// <summary>The race may show an interstitial after a won round, and after a lost one.</summary>
     public bool m_AllowToShowAd, m_AllowToShowAd_OnFAIL;
 
-    /// <summary>Restarts the wait for <see cref="_IsAdIntervalIsOver"/>, which the caller clears.</summary>
+    /// <summary>Restarts the wait for <see cref="_IsAdIntervalIsOver"/>, and leaves the flag as it is.</summary>
     public void invokeInterval() => Restart(setAdintervalflag, IntervalSeconds);
+
+    /// <summary>The IQ mode shows no interstitial for a whole interval from now.</summary>
+    public void RestartAdInterval()
+    {
+        _IsAdIntervalIsOver = false;
+        invokeInterval();
+    }
 
     /// <summary>An ad has ended: the race shows no other for a while.</summary>
     public void callLevelEndAdTimer()

@@ -66,8 +66,7 @@ public sealed partial class MorvexSceneManager : GameBehaviour
     {
         ShowOnly(modeRoot);
         Report(ProgressStatus.Start, eventName);
-        _IsAdIntervalIsOver = false;
-        invokeInterval();
+        RestartAdInterval();
     }
 
     /// <summary>What is left goes before what is entered comes. With no mode, the home screen comes.</summary>

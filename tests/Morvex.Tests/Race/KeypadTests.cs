@@ -42,7 +42,7 @@ public class KeypadTests : RaceTest
         Game.Type($"{question.m_RealAnswer:00}");
         Game.Press(Key.Enter);
         Game.Wait(1);
-        Assert.Equal((false, 15), (question.IsOpen, Race.MainPlayer!.m_Stack_Count));
+        Assert.Equal((false, 15), (question.IsOpen, Race.m_MainPlayerMeshObj!.m_Stack_Count));
     }
 
     [Fact]

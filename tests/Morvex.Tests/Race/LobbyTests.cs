@@ -17,7 +17,7 @@ public class LobbyTests : RaceTest
         Game.Type("Ada");
         Bot.WinRound();
         Bot.StartRound();
-        Assert.Equal(("Ada", 11), (Race.MainPlayer!.m_PlayerName.Text, Bot.Round.Index));
+        Assert.Equal(("Ada", 11), (Race.m_MainPlayerMeshObj!.m_PlayerName.Text, Bot.Round.Index));
 
         Use(Game.Restart());
         Game.Tap(HomeScreen.RaceButton);

@@ -31,7 +31,7 @@ public sealed class ProgressWatch
         if (now.Round != Last.Round && !wentOn && now.Round != new RoundCounter(Last.Round).FirstOfTournament.Index)
             return "The round counter jumped";
         var coins = now.RaceCoins - Last.RaceCoins;
-        if (coins != 0 && !(coins is >= 200 and <= 499 && IsFirst(race.MainPlayer, ref lastPaidRunner)))
+        if (coins != 0 && !(coins is >= 200 and <= 499 && IsFirst(race.m_MainPlayerMeshObj, ref lastPaidRunner)))
             return "Race coins came without a win";
         var earned = now.HasShared && !Last.HasShared ? SkipsPerShare : 0;
         var spent = race.m_Review_WindowGM.IsShown && !roundWasWon && now.Skips == Last.Skips + earned - 1;

@@ -41,7 +41,7 @@ public static class IqRoot
             IqWinnerPanel.Create(controller, manager),
             IqWinnerPanel.Revive(controller, manager),
             new SceneObject("Coin canvas", new ScreenLayer(Layers.Effects)).As(out controller.m_CoinCanvas),
-            Offline(controller, manager));
+            NetworkDialog.Create(controller));
     }
 
     private static Template Area(Player_IQ.PUZZLE_TYPE kind) => () => PuzzleAreas.For(kind)();
@@ -57,13 +57,6 @@ public static class IqRoot
         };
         return LobbyTemplate.Create(
             controller._playerStartScreen, manager, Palette.Violet, LobbyTemplate.Title("IQ MODE"), manager.showStartScreen);
-    }
-
-    private static SceneObject Offline(Player_IQ controller, MorvexSceneManager manager)
-    {
-        controller.m_NetworkDialogGM = NetworkDialog.Create(
-            controller.m_SceneManager, controller.CheckInConnection, out controller.NWChkButtonGm, out controller.NWChkButtonText);
-        return controller.m_NetworkDialogGM;
     }
 
     /// <summary>They lie behind the winner window, whose texts they would litter.</summary>

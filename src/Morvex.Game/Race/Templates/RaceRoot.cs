@@ -28,8 +28,7 @@ public static class RaceRoot
                 ResultPanels.Failed(race),
                 ResultPanels.Tournament(race)),
             new SceneObject("Windows", new ScreenLayer(Layers.Windows), ExitWindow.Create(race)),
-            NetworkDialog.Create(manager, race.CheckInConnection, out race.NWChkButtonGm, out race.NetworkCheckText)
-                .As(out race.m_NetworkDialogGM),
+            NetworkDialog.Create(race),
             RaceLobby.Create(race, world));
     }
 }
