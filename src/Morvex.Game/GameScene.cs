@@ -14,12 +14,12 @@ public static class GameScene
         var translate = new QX_TranslateText();
         var manager = translate.m_SceneManager = new MorvexSceneManager { m_Translate = translate };
         var ads = new ZEB_MainSDK { m_SceneManager = manager };
-        var sound = new SoundManager { m_SoundOn = Icons.Named("sound-on"), m_SoundOff = Icons.Named("sound-off") };
 
-        // Start-up work runs in tree order, and the floating texts' works out the layout values that the rest read.
+        // Start-up work runs in tree order, and the floating texts work out the layout values that the rest read.
         var game = new SceneObject("Morvex",
             FloatingTexts.Create(),
-            new SceneObject("Shell", translate, sound, new AudioSource(), manager, ads, new FireBaseInit()),
+            InterfaceSounds.Create(out var sound),
+            new SceneObject("Shell", translate, manager, ads, new FireBaseInit()),
             HomeScreen.Create(manager, sound),
             RaceRoot.Create(manager, ads).Hidden().As(out manager.m_RACE_GM),
             IqRoot.Create(manager, ads).Hidden().As(out manager.m_IQ_GM),

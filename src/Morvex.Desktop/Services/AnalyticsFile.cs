@@ -5,9 +5,7 @@ using Morvex.Desktop.Storage;
 
 namespace Morvex.Desktop.Services;
 
-/// <summary>
-/// Writes each event as a line of JSON in the data folder, in order and off the main thread. Nothing is sent anywhere.
-/// </summary>
+/// <summary>Writes each event as a line of JSON in the data folder, in order and off the main thread.</summary>
 public sealed class AnalyticsFile(DataFolder folder) : IAnalytics, IDisposable
 {
     private readonly CappedFile file = new(folder, "analytics.jsonl", 1 << 20);

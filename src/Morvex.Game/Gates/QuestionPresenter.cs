@@ -3,10 +3,7 @@ using Morvex.Game.Track;
 
 namespace Morvex.Game.Gates;
 
-/// <summary>
-/// A race gate: it shows one number question, takes one answer per arrival and raises the staircase for it. The player
-/// answers on the card; in a computer lane the presenter picks an answer itself after a while.
-/// </summary>
+/// <summary>A race gate: it asks one question, takes one answer per arrival and raises the staircase for it.</summary>
 public abstract class QuestionPresenter : Gate
 {
     /// <summary>How long a tapped option stays in view before it is judged.</summary>

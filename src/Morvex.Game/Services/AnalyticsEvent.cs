@@ -1,5 +1,6 @@
 namespace Morvex.Game.Services;
 
+/// <summary>How far the player got with something.</summary>
 public enum ProgressStatus
 {
     Start,
@@ -7,6 +8,7 @@ public enum ProgressStatus
     Fail,
 }
 
+/// <summary>What analytics are told of an ad.</summary>
 public enum AdAction
 {
     Show,
@@ -15,6 +17,7 @@ public enum AdAction
     RewardReceived,
 }
 
+/// <summary>Anything that analytics take note of.</summary>
 public abstract record AnalyticsEvent;
 
 /// <summary>The player began, finished or failed something.</summary>
@@ -24,6 +27,7 @@ public sealed record ProgressEvent(ProgressStatus Status, string Version, string
 public sealed record AdActionEvent(AdAction Action, AdFormat Format, string Network, string Placement, TimeSpan? Duration = null)
     : AnalyticsEvent;
 
+/// <summary>What one showing of an ad earned.</summary>
 public sealed record RevenueEvent(AdImpression Impression) : AnalyticsEvent;
 
 /// <summary>A free-form event. Each value is a text or a double.</summary>

@@ -1,8 +1,6 @@
 namespace Morvex.Game.Services;
 
-/// <summary>
-/// All that the game needs from outside. Every answer comes on the main thread, and never within the asking call.
-/// </summary>
+/// <summary>All that the game needs from outside. Answers come on the main thread, never within the asking call.</summary>
 public sealed record GameServices
 {
     public required GameSettings Settings { get; init; }

@@ -1,5 +1,6 @@
 namespace Morvex.Game.Services;
 
+/// <summary>The kinds of ad unit.</summary>
 public enum AdFormat
 {
     Rewarded,
@@ -7,6 +8,7 @@ public enum AdFormat
     Banner,
 }
 
+/// <summary>What an ad unit tells its owner.</summary>
 public enum AdEvent
 {
     Loaded,
@@ -46,6 +48,7 @@ public interface IFullScreenAd
     void Show();
 }
 
+/// <summary>The strip at the bottom of the screen.</summary>
 public interface IBannerAd
 {
     void Show();

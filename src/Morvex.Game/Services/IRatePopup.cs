@@ -1,5 +1,6 @@
 namespace Morvex.Game.Services;
 
+/// <summary>The player's reply.</summary>
 public enum RateChoice
 {
     Rate,

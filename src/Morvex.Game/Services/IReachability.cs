@@ -1,5 +1,6 @@
 namespace Morvex.Game.Services;
 
+/// <summary>What an internet check found.</summary>
 public enum NetworkStatus
 {
     /// <summary>Not checked yet, or no answer came.</summary>

@@ -1,11 +1,13 @@
 namespace Morvex.Game.Services;
 
+/// <summary>Whether the service has all that it needs to run.</summary>
 public enum DependencyStatus
 {
     Available,
     Unavailable,
 }
 
+/// <summary>How the last fetch ended.</summary>
 public enum FetchStatus
 {
     /// <summary>No fetch has come to an end.</summary>

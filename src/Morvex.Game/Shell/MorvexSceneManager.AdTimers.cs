@@ -1,5 +1,6 @@
 namespace Morvex.Game.Shell;
 
+// The timers that say when each mode may show an interstitial.
 public sealed partial class MorvexSceneManager
 {
     private const int IntervalSeconds = 20, SecondsBetweenRaceAds = 50, ExtraAfterFirstAd = 9;

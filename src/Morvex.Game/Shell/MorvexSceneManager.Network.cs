@@ -1,5 +1,6 @@
 namespace Morvex.Game.Shell;
 
+// The internet check.
 public sealed partial class MorvexSceneManager
 {
     /// <summary>What the last internet check found.</summary>

@@ -1,5 +1,6 @@
 namespace Morvex.Game.Shell;
 
+// The settings and language panels.
 public sealed partial class MorvexSceneManager
 {
     public SceneObject m_SettingDialog = null!, m_LanguagePanel = null!;

@@ -1,5 +1,6 @@
 namespace Morvex.Game.Shell;
 
+// The skip pop-up, and the share that earns skip tokens.
 public sealed partial class MorvexSceneManager
 {
     private const int SkipsPerShare = 3;

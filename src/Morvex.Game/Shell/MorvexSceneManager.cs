@@ -6,8 +6,6 @@ namespace Morvex.Game.Shell;
 /// <summary>The scene controller: it shows the home screen or one of the two modes, and carries what both modes share.</summary>
 public sealed partial class MorvexSceneManager : GameBehaviour
 {
-    private const float RaceFieldOfView = 120;
-
     /// <summary>The hour at whose end the reminder comes. Remote configuration may change it.</summary>
     public static int m_NOTIFY_TIME_IN_HOUR;
 
@@ -60,7 +58,7 @@ public sealed partial class MorvexSceneManager : GameBehaviour
             Services.Notifications.Schedule(Reminder.AtEndOfHour(m_NOTIFY_TIME_IN_HOUR, Scene.Host.LocalTime()));
     }
 
-    private void activateCamera() => m_PLAYER_RACE_INSTANCE.m_MainCamera.FieldOfView = RaceFieldOfView;
+    private void activateCamera() => m_PLAYER_RACE_INSTANCE.m_MainCamera.FieldOfView = RaceRoot.FieldOfView;
 
     private void Enter(SceneObject modeRoot, string eventName)
     {

@@ -25,6 +25,9 @@ public sealed partial class QX_TranslateText : GameBehaviour
     /// <summary>The texts in force. Read one when it is shown: a copy keeps its old language.</summary>
     public TextSet Texts => applied;
 
+    /// <summary>The key that was last set, whether or not it names a language.</summary>
+    public string m_CURRENT_LANGUAGE { get; private set; } = "";
+
     public LANGUAGE _targetLanguage { get; private set; }
 
     public static void ResetStatics() => applied = English.Texts;
@@ -43,6 +46,7 @@ public sealed partial class QX_TranslateText : GameBehaviour
     public void setLanguage(string _language)
     {
         Preferences.SetString(Keys.Language, _language);
+        m_CURRENT_LANGUAGE = _language;
         _targetLanguage = Enum.GetValues<LANGUAGE>().FirstOrDefault(language => language.ToString() == _language);
     }
 
@@ -54,7 +58,7 @@ public sealed partial class QX_TranslateText : GameBehaviour
         m_SceneManager.m_PLAYER_RACE_INSTANCE.setMorvexText();
         Preferences.SetString(Keys.LanguageName, _gm.FindAll<Label>().First().Text);
         RefreshSettingLabels();
-        Report(ProgressStatus.Start, _gm.Name, 0);
+        Report(ProgressStatus.Start, m_CURRENT_LANGUAGE, 0);
     }
 
     public void setAllStaticText()

@@ -1,8 +1,6 @@
 namespace Morvex.Game.Shell;
 
-/// <summary>
-/// The sound service: the sound setting, and one shared source on which each interface sound cuts off the last.
-/// </summary>
+/// <summary>The sound service: the sound setting, and one shared source on which each sound cuts off the last.</summary>
 public sealed class SoundManager : Behaviour
 {
     private const float UsualVolume = 0.25f, JingleVolume = 0.5f;
@@ -11,6 +9,14 @@ public sealed class SoundManager : Behaviour
     public static bool isSoundOn;
 
     public static AudioSource m_SoundFX_AS = null!;
+
+    /// <summary>The clips, published at start-up so that anyone can play one without a reference to the service.</summary>
+    public static AudioClip? m_MusicClipStatic, m_LevelCompleteClipStatic, m_CoinCollectClipStatic, m_CuboidCollectClipStatic,
+        m_CuboidDestroyClipStatic, m_FeverObjectCollectClipStatic, m_WaterSplashObjectCollectClipStatic,
+        m_ButtonClickClipStatic, m_CutClipStatic, m_DestroyObjectCollectClipStatic;
+
+    public required AudioClip m_MusicClip, m_LevelCompleteClip, m_CoinCollectClip, m_CuboidCollectClip, m_CuboidDestroyClip,
+        m_FeverObjectCollectClip, m_WaterSplashObjectCollectClip, m_ButtonClickClip, m_CutClip, m_DestroyObjectCollectClip;
 
     public required Picture m_SoundOn, m_SoundOff;
 
@@ -25,7 +31,7 @@ public sealed class SoundManager : Behaviour
     public static void playMusiclip()
     {
         if (isSoundOn && !m_SoundFX_AS.IsPlaying)
-            Play(Sounds.Music, loop: true);
+            Play(m_MusicClipStatic, loop: true);
     }
 
     /// <summary>Stops whatever the shared source plays.</summary>
@@ -40,20 +46,20 @@ public sealed class SoundManager : Behaviour
     {
         if (isSoundOn)
             m_SoundFX_AS.Volume = JingleVolume;
-        Play(Sounds.LevelComplete);
+        Play(m_LevelCompleteClipStatic);
     }
 
-    public static void playCoinCollectClip() => Play(Sounds.CoinCollect);
+    public static void playCoinCollectClip() => Play(m_CoinCollectClipStatic);
 
-    public static void playCuboidCollectClip() => Play(Sounds.CuboidCollect);
+    public static void playCuboidCollectClip() => Play(m_CuboidCollectClipStatic);
 
-    public static void playButtonClickClip() => Play(Sounds.ButtonClick);
+    public static void playButtonClickClip() => Play(m_ButtonClickClipStatic);
 
-    public static void playCutClip() => Play(Sounds.Cut);
+    public static void playCutClip() => Play(m_CutClipStatic);
 
-    public static void playFeverObjectCollectClip() => Play(Sounds.FeverObjectCollect);
+    public static void playFeverObjectCollectClip() => Play(m_FeverObjectCollectClipStatic);
 
-    public static void playWaterSplashObjectCollectClip() => Play(Sounds.WaterSplash, loop: true);
+    public static void playWaterSplashObjectCollectClip() => Play(m_WaterSplashObjectCollectClipStatic, loop: true);
 
     public void toggleSound()
     {
@@ -66,15 +72,30 @@ public sealed class SoundManager : Behaviour
     {
         m_SoundFX_AS = Owner.Get<AudioSource>();
         m_SoundFX_AS.Volume = UsualVolume;
+        PublishClips();
         ApplySetting();
     }
 
-    private static void Play(AudioClip clip, bool loop = false)
+    private static void Play(AudioClip? clip, bool loop = false)
     {
         if (!isSoundOn)
             return;
         (m_SoundFX_AS.Clip, m_SoundFX_AS.Loop) = (clip, loop);
         m_SoundFX_AS.Play();
+    }
+
+    private void PublishClips()
+    {
+        m_MusicClipStatic = m_MusicClip;
+        m_LevelCompleteClipStatic = m_LevelCompleteClip;
+        m_CoinCollectClipStatic = m_CoinCollectClip;
+        m_CuboidCollectClipStatic = m_CuboidCollectClip;
+        m_CuboidDestroyClipStatic = m_CuboidDestroyClip;
+        m_FeverObjectCollectClipStatic = m_FeverObjectCollectClip;
+        m_WaterSplashObjectCollectClipStatic = m_WaterSplashObjectCollectClip;
+        m_ButtonClickClipStatic = m_ButtonClickClip;
+        m_CutClipStatic = m_CutClip;
+        m_DestroyObjectCollectClipStatic = m_DestroyObjectCollectClip;
     }
 
     private void ApplySetting()

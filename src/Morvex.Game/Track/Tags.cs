@@ -1,6 +1,6 @@
 namespace Morvex.Game.Track;
 
-/// <summary>The tags that runners react to. Those that differ from lane to lane are in <see cref="Lane"/>.</summary>
+/// <summary>The tags that runners and pointers react to. Those that differ from lane to lane are in <see cref="Lane"/>.</summary>
 public static class Tags
 {
     public const string Player = "Player";
@@ -15,4 +15,7 @@ public static class Tags
     public const string LevelCompleteAi = "LevelCompleteAI";
     public const string End = "End";
     public const string Brick = "BRICK";
+
+    /// <summary>A number on a card that an arrow or a bar's tip can reach, and one that a tip has reached.</summary>
+    public const string Number = "NUMBER", Selected = "SELECTED";
 }

@@ -12,7 +12,7 @@ public class ComputerLaneTests
     [InlineData(26, 0.15f, 0.5)]
     [InlineData(27, 0.15f, 0.51)]
     [InlineData(36, 0.15f, 0.5)]
-    [InlineData(10, 1, 0.5)]
+    [InlineData(2, 1, 0.5)]
     [InlineData(34, 1, 0.5)]
     public void AnswersByItselfOutOfSight(int type, float handOverSeconds, double shareRight)
     {

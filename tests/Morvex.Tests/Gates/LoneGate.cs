@@ -16,6 +16,7 @@ internal sealed class LoneGate : Driver
         Player_RACE.ResetStatics();
         Player_IQ.ResetStatics();
 
+        Player_RACE.m_LEVEL_DESIGN_TYPE = type;
         Lane = lane ?? Lane.Player;
         Questions = QuestionGenerator.Generate(DesignTypes.Of(type).Rule, new RoundCounter(seed), Scene.Random);
         Gate = (QuestionPresenter)Game.Track.Gate.Place(DesignTypes.Of(type).Template, Scene.Root, Lane);

@@ -1,5 +1,6 @@
 using Morvex.Game.Gates;
 using Morvex.Game.Iq;
+using Morvex.Game.Track;
 
 namespace Morvex.Tests.Gates;
 
@@ -17,7 +18,7 @@ public class SelectorTests
             new QuestionSolver(lone.Arrive()) { ReactionSeconds = 0.25f }.Answer();
 
             lone.Wait(0.2f);
-            var lit = Assert.Single(lone.Shown<Image>(), image => image.Owner.Tag == SET_ArrowScript.NumberTag);
+            var lit = Assert.Single(lone.Shown<Image>(), image => image.Owner.Tag == Tags.Number);
             Assert.Equal($"{wanted}", lit.Owner[1].Get<Label>().Text);
             Assert.Equal(wanted, lone.AwaitStaircase().m_Answer);
         }

@@ -68,6 +68,22 @@ public class HomeTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AWholeRoundSoundsOnlyWhileSoundIsOn(int muted)
+    {
+        var session = new Session(("SOUND_ON", muted)) { FrameSeconds = 1 / 30f };
+        Assert.True(new RaceBot(session).PlayRound());
+        session.Wait(2);
+
+        AudioClip[] heard = [Sounds.ButtonClick, Sounds.CountingTick, Sounds.CountDownTick, Sounds.Step(1)];
+        if (muted == 1)
+            Assert.Empty(session.Speaker.Played);
+        else
+            Assert.Empty(heard.Except(session.Speaker.Played));
+    }
+
+    [Theory]
     [InlineData(1080, 1920)]
     [InlineData(1284, 2778)]
     [InlineData(768, 1024)]

@@ -8,18 +8,15 @@ public sealed class AdScreens : IAdScreens
     public const string CloseButton = "Button_CloseAd", CollectButton = "Button_CollectReward";
     public const float InterstitialSeconds = 1, RewardedSeconds = 5;
 
-    private const float BannerSeconds = 30, WidestScreen = 1920;
+    private const float BannerSeconds = 30;
 
     private int played;
 
-    public SceneObject Banner(Color background, Action clicked) => new SceneObject("Banner",
-        new Anchor(0, -1),
-        new Image(WidestScreen, Ui.BannerHeight) { Color = background },
-        new HitBox(WidestScreen, Ui.BannerHeight),
+    public SceneObject Banner(Color background, Action clicked) => BannerStrip.Create("Banner", background,
         new Button(clicked),
         new SceneObject("Pitches", AdPitch.All.Select((pitch, i) => i == 0 ? Strip(pitch) : Strip(pitch).Hidden()))
             .With(new Carousel(BannerSeconds)),
-        AdMark(72, 44).With(new Anchor(-1, 0)).At(-490, 22)).At(0, (Ui.BannerHeight - Host.DesignScreen.Y) / 2);
+        AdMark(72, 44).With(new Anchor(-1, 0)).At(-490, 22));
 
     public SceneObject FullScreen(AdFormat format, Action paid, Action closed)
     {
@@ -52,7 +49,7 @@ public sealed class AdScreens : IAdScreens
     private static SceneObject Poster(AdPitch pitch) => new("Poster",
         new SceneObject("Ground", new HitBox(8000, 8000), new Image(8000, 8000) { Color = pitch.Sky.Top }),
         new SceneObject("Glow", new Anchor(0, -1),
-            new Image(WidestScreen, 1920) { Color = pitch.Sky.Top, LowerColor = pitch.Sky.Horizon }),
+            new Image(BannerStrip.WidestScreen, 1920) { Color = pitch.Sky.Top, LowerColor = pitch.Sky.Horizon }),
         new SceneObject("Pitch", new PopIn { Seconds = 0.4f },
             Ui.Outlined("MORVEX", 150, 900, 220).At(0, 660),
             Ui.Disc(520, Color.White.WithAlpha(0.35f), Ui.Disc(420, Palette.Card)).At(0, 170),

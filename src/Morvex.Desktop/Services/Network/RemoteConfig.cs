@@ -1,8 +1,6 @@
 namespace Morvex.Desktop.Services;
 
-/// <summary>
-/// Keeps the defaults, the fetched values and the active ones. A run downloads once, and every fetch shares the outcome.
-/// </summary>
+/// <summary>Keeps the default, fetched and active values. A run downloads once, and every fetch shares the outcome.</summary>
 public abstract class RemoteConfig(Overlay overlay) : IRemoteConfig
 {
     private readonly List<Action> fetching = [];

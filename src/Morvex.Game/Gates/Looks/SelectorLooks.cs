@@ -15,9 +15,11 @@ public sealed class SwellWhenLit(Image shape, Material highlight) : Behaviour
 {
     private const float Swollen = 1.2f;
 
-    protected override void OnLateFrame() =>
-        Owner.Scaled(float.Lerp(Owner.LocalScale.X, shape.Material == highlight ? Swollen : 1,
-            Ease.Approach(30, Time.RealDelta)));
+    protected override void OnLateFrame()
+    {
+        var wanted = shape.Material == highlight ? Swollen : 1;
+        Owner.Scaled(float.Lerp(Owner.LocalScale.X, wanted, Ease.Approach(30, Time.RealDelta)));
+    }
 }
 
 /// <summary>A ring that keeps spreading and fading behind the stop button.</summary>

@@ -1,16 +1,16 @@
+using Morvex.Game.Track;
+
 namespace Morvex.Game.Gates;
 
 /// <summary>The tip of a sweeping arrow. It remembers the last number it entered, and lights the one it stops on.</summary>
+/// <remarks>A number carries its light as an image, and its label on child 1.</remarks>
 public class SET_ArrowScript : Behaviour
 {
-    /// <summary>Such an object carries its light as an image, and its label on child 1.</summary>
-    public const string NumberTag = "NUMBER";
-
     public string? m_SelectedAnswer;
 
     protected override void OnTriggerEntered(Collider other)
     {
-        if (other.Owner.Tag == NumberTag)
+        if (other.Owner.Tag == Tags.Number)
             m_SelectedAnswer = other.Owner[1].Get<Label>().Text;
     }
 
@@ -24,7 +24,7 @@ public class SET_ArrowScript : Behaviour
 
     private static void Light(SceneObject target, bool lit)
     {
-        if (target.Tag == NumberTag)
+        if (target.Tag == Tags.Number)
             target.Get<Image>().Enabled = lit;
     }
 }

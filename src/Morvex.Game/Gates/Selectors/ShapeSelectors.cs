@@ -8,8 +8,10 @@ public abstract class ShapeSelector : SteppingSelector
     public bool isReverse;
 
     protected override (Action, float)[] Paces =>
-        [(changeMaterialPlain, 0.35f), (changeMaterialPingPong, 0.35f),
-         (changeMaterialPlain, 0.45f), (changeMaterialPingPong, 0.45f)];
+    [
+        (changeMaterialPlain, 0.35f), (changeMaterialPingPong, 0.35f),
+        (changeMaterialPlain, 0.45f), (changeMaterialPingPong, 0.45f),
+    ];
 
     protected override void Display(int option, bool inTurn) => Shapes[option].Material = inTurn ? m_HighlightMat : m_OriginalMat;
 

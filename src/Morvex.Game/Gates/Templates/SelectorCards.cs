@@ -1,3 +1,4 @@
+using Morvex.Game.Track;
 using static Morvex.Game.Gates.CardParts;
 
 namespace Morvex.Game.Gates;
@@ -80,6 +81,6 @@ public static class SelectorCards
             new Image(126, 126) { Color = Palette.Gold, CornerRadius = 63, Enabled = false },
             new Collider(new Vector3(side, side, 40)) { IsTrigger = true },
             Ui.Disc(100, Palette.Blue),
-            Number(58, Color.White).Label(out label)).Tagged(SET_ArrowScript.NumberTag).At(x * DialRadius, y * DialRadius);
+            Number(58, Color.White).Label(out label)).Tagged(Tags.Number).At(x * DialRadius, y * DialRadius);
     }
 }

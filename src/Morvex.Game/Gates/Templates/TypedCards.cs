@@ -45,11 +45,12 @@ public static class TypedCards
     /// <param name="prompt">What stands before the entry box.</param>
     private static SceneObject Gate(TypedAnswerPresenter presenter, string prompt, params IEnumerable<IScenePart> question)
     {
-        presenter.m_EditBoxGM = new SceneObject("Entry panel",
-            Ui.Text(prompt, 130, 210, 150, Palette.Blue, Alignment.Right).At(-310, 0),
-            EntryBox(presenter, 340, EntryHeight - 20)).At(0, EntryY);
+        presenter.EntryPanel = new SceneObject("Entry panel",
+            Ui.Text(prompt, 130, 210, 150, Palette.Blue, Alignment.Right).At(-310, 0).As(out presenter.m_TextGM),
+            EntryBox(presenter, 340, EntryHeight - 20).As(out presenter.m_EditBoxGM)).At(0, EntryY);
+        presenter.m_BackgroundGM = presenter.m_EditBoxGM[0];
         presenter.m_OptionBoxGM = Answers(3, 1, EntryHeight, out presenter.m_TextField_Option, (i, answer, _, mark) =>
             answer.Tagged(OptionSelect_OnKEYBOARD.OptionTags[i]).With(new OptionSelect_OnKEYBOARD(presenter) { Mark = mark }));
-        return GateWindow.Gate(presenter, [.. question, presenter.m_EditBoxGM, presenter.m_OptionBoxGM.At(0, EntryY).Hidden()]);
+        return GateWindow.Gate(presenter, [.. question, presenter.EntryPanel, presenter.m_OptionBoxGM.At(0, EntryY).Hidden()]);
     }
 }

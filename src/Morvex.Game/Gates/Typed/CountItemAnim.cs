@@ -3,7 +3,7 @@ namespace Morvex.Game.Gates;
 /// <summary>Swings a thing to count along its parent's z axis, which a card turns upwards, or more widely along x.</summary>
 public sealed class CountItemAnim : Behaviour
 {
-    public const float VerticalSwing = 0.25f, SidewaysSwing = 0.75f;
+    private const float VerticalSwing = 0.25f, SidewaysSwing = 0.75f;
 
     /// <summary>In radians a second.</summary>
     public float speed = 1.5f;
@@ -19,7 +19,9 @@ public sealed class CountItemAnim : Behaviour
         startPos = Owner.LocalPosition;
     }
 
-    protected override void OnFrame() =>
-        Owner.LocalPosition =
-            startPos + (m_IsVerticalDir ? Vector3.UnitZ : Vector3.UnitX) * delta * (float)Math.Sin(Time.Now * speed);
+    protected override void OnFrame()
+    {
+        var axis = m_IsVerticalDir ? Vector3.UnitZ : Vector3.UnitX;
+        Owner.LocalPosition = startPos + axis * delta * (float)Math.Sin(Time.Now * speed);
+    }
 }

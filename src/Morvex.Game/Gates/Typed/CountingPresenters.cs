@@ -35,7 +35,7 @@ public sealed class TM_COUNT_ITEM : CountingPresenter;
 /// <summary>Count cubes.</summary>
 public sealed class TM_COUNT_ITEM_CUBE : CountingPresenter;
 
-/// <summary>Count cubes that sway, or at every other gate bob.</summary>
+/// <summary>Count cubes that sway, or at about half of the gates bob.</summary>
 public sealed class TM_COUNT_ITEM_CUBE_ANIM : CountingPresenter
 {
     public override void setCountObjectCount()

@@ -33,6 +33,10 @@ public abstract class KeypadPresenter : QuestionPresenter
             m_AnswerInputField.Activate();
     }
 
+    /// <summary>Floats the answer over the gate.</summary>
+    public void showText() =>
+        FloatingText.instance.InitializeScriptableText(FloatingText.AnswerStyle, Owner.Position, m_AnswerInput);
+
     public override void selectOption() => TypeForComputer(PickForComputer());
 
     public override void callAction() => m_AnswerEntered = true;

@@ -9,7 +9,10 @@ public abstract class TypedAnswerPresenter : KeypadPresenter
     protected const int BoxlessType = 3;
 
     /// <summary>The entry panel, and the three answers that replace it.</summary>
-    public SceneObject m_EditBoxGM = null!, m_OptionBoxGM = null!;
+    public SceneObject EntryPanel = null!, m_OptionBoxGM = null!;
+
+    /// <summary>The panel's parts: the entry box, the white ground in it, and the prompt before it.</summary>
+    public SceneObject m_EditBoxGM = null!, m_BackgroundGM = null!, m_TextGM = null!;
 
     public Label[] m_TextField_Option = [];
     public int[] m_Answer = [];
@@ -18,8 +21,11 @@ public abstract class TypedAnswerPresenter : KeypadPresenter
 
     protected override void OnStart()
     {
-        if (Player_RACE.m_LEVEL_DESIGN_TYPE == BoxlessType)
-            m_EditBoxGM.Hide();
+        if (Player_RACE.m_LEVEL_DESIGN_TYPE != BoxlessType)
+            return;
+        m_EditBoxGM.Hide();
+        m_BackgroundGM.Hide();
+        m_TextGM.Hide();
     }
 
     protected override void Fill(RoundQuestionSet questions, int q)
@@ -40,7 +46,7 @@ public abstract class TypedAnswerPresenter : KeypadPresenter
 
     protected override void OnWrongEntry()
     {
-        m_EditBoxGM.Hide();
+        EntryPanel.Hide();
         m_OptionBoxGM.Show();
     }
 }

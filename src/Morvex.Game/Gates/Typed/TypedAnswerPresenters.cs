@@ -5,12 +5,14 @@ namespace Morvex.Game.Gates;
 /// <summary>Type a sum or a difference.</summary>
 public sealed class TextMeshGenerator_KeyBoard : TypedAnswerPresenter
 {
+    private const int OwnType = 2;
+
     public override void selectOption()
     {
-        if (Player_RACE.m_LEVEL_DESIGN_TYPE == BoxlessType)
-            selectOptionForTYPE_3();
-        else
+        if (Player_RACE.m_LEVEL_DESIGN_TYPE == OwnType)
             base.selectOption();
+        else if (Player_RACE.m_LEVEL_DESIGN_TYPE == BoxlessType)
+            selectOptionForTYPE_3();
     }
 
     private void selectOptionForTYPE_3() => TypeForComputer(Guess(rightChance: 0.25f));

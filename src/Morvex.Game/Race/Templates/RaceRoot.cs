@@ -5,7 +5,7 @@ namespace Morvex.Game.Race;
 /// <summary>Everything of the race mode, under one object that the scene controller shows and hides.</summary>
 public static class RaceRoot
 {
-    private const float FieldOfView = 120;
+    public const float FieldOfView = 120;
 
     public static SceneObject Create(MorvexSceneManager manager, ZEB_MainSDK ads)
     {

@@ -1,9 +1,6 @@
 namespace Morvex.Game.Shell;
 
-/// <summary>
-/// For a control that takes a token or plays an ad: shows a loading bar while there is neither. On the revive button it also
-/// writes the caption.
-/// </summary>
+/// <summary>Shows a control's loading bar while there is neither token nor ad, and captions the revive button.</summary>
 public sealed class QX_ADLoadingBar : Behaviour
 {
     public const string ReviveButtonName = "Button_Revive";

@@ -8,7 +8,9 @@ public sealed class SkipsRefreshScript : Behaviour
     protected override void OnFrame()
     {
         var skips = Preferences.GetInt(Keys.Skips);
-        if (skips != written)
-            Owner.Get<Label>().Text = $"My Skips/Revives - {written = skips}";
+        if (skips == written)
+            return;
+        written = skips;
+        Owner.Get<Label>().Text = $"My Skips/Revives - {skips}";
     }
 }

@@ -1,5 +1,6 @@
 namespace Morvex.Game.Shell;
 
+// The interstitial unit.
 public sealed partial class ZEB_MainSDK
 {
     private IFullScreenAd? interstitial;

@@ -1,5 +1,6 @@
 namespace Morvex.Game.Shell;
 
+// The rewarded unit, and the handing back of its reward.
 public sealed partial class ZEB_MainSDK
 {
     /// <summary>A rewarded ad has loaded and has not been used since.</summary>
@@ -49,7 +50,8 @@ public sealed partial class ZEB_MainSDK
                 BackOff(LoadRewardedAd, ++retryAttempt_Reward);
                 break;
             case AdEvent.Displayed:
-                Services.Analytics.Timers.Start(currentRewardedVideoPlacement = adUnitId_Reward);
+                currentRewardedVideoPlacement = adUnitId_Reward;
+                Services.Analytics.Timers.Start(adUnitId_Reward);
                 break;
             case AdEvent.RewardReceived:
                 HandRewardBack();

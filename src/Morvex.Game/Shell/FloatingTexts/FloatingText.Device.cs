@@ -3,15 +3,14 @@ using Morvex.Game.Race;
 
 namespace Morvex.Game.Shell;
 
+// Hands the screen's layout values to the two modes.
 public sealed partial class FloatingText
 {
-    private const float RaceFieldOfView = 120;
-
     private static void WriteLayoutStatics(DeviceLayout layout)
     {
         Player_RACE.m_ProgresMainLayout_Scale = layout.ProgressScale;
         Player_RACE.m_IPAD_KEYPAD_OFFSET = layout.KeypadOffset;
-        Player_RACE.m_PuzzleFocusFieldView = RaceFieldOfView;
+        Player_RACE.m_PuzzleFocusFieldView = RaceRoot.FieldOfView;
         Player_RACE.m_CustomKeyBoardLayout_Scale = layout.KeypadScale;
         Player_RACE.m_CustomKeyBoardBG_Scale_H = layout.KeypadWidthScale;
         Player_RACE.m_CountDownText_Y = layout.CountDownY;

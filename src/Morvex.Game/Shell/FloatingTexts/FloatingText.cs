@@ -1,9 +1,6 @@
 namespace Morvex.Game.Shell;
 
-/// <summary>
-/// Shows short animated texts from pools. Its start-up also sizes up the screen for both modes, so it must come first in the
-/// scene.
-/// </summary>
+/// <summary>Shows short animated texts from pools, and at start-up sizes up the screen for both modes.</summary>
 public sealed partial class FloatingText : Behaviour
 {
     public const int PraiseStyle = 2, StatusStyle = 9, AnswerStyle = 11;
@@ -80,5 +77,6 @@ public sealed partial class FloatingText : Behaviour
         return pool.component.Count - 1;
     }
 
+    /// <summary>The items of one style, and the object that holds them.</summary>
     private sealed record ObjectPool(SceneObject poolHolder, List<FloatingTextComponent> component);
 }

@@ -1,6 +1,7 @@
 namespace Morvex.Game.Shell.Languages;
 
 // A card's number stands to the right of its title, where it is read first, so comparisons say "this number".
+/// <summary>The game's texts in Arabic.</summary>
 internal static class Arabic
 {
     public static TextSet Texts { get; } = new()

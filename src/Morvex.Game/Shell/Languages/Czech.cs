@@ -1,5 +1,6 @@
 namespace Morvex.Game.Shell.Languages;
 
+/// <summary>The game's texts in Czech.</summary>
 internal static class Czech
 {
     public static TextSet Texts { get; } = new()

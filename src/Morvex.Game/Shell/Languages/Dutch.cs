@@ -1,5 +1,6 @@
 namespace Morvex.Game.Shell.Languages;
 
+/// <summary>The game's texts in Dutch.</summary>
 internal static class Dutch
 {
     public static TextSet Texts { get; } = new()

@@ -1,5 +1,6 @@
 namespace Morvex.Game.Shell.Languages;
 
+/// <summary>The game's texts in English.</summary>
 internal static class English
 {
     public static TextSet Texts { get; } = new()

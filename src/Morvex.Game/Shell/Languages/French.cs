@@ -1,5 +1,6 @@
 namespace Morvex.Game.Shell.Languages;
 
+/// <summary>The game's texts in French.</summary>
 internal static class French
 {
     public static TextSet Texts { get; } = new()

@@ -1,5 +1,6 @@
 namespace Morvex.Game.Shell.Languages;
 
+/// <summary>The game's texts in German.</summary>
 internal static class German
 {
     public static TextSet Texts { get; } = new()

@@ -1,5 +1,6 @@
 namespace Morvex.Game.Shell.Languages;
 
+/// <summary>The game's texts in Greek.</summary>
 internal static class Greek
 {
     public static TextSet Texts { get; } = new()

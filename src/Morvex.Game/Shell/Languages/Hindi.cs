@@ -1,5 +1,6 @@
 namespace Morvex.Game.Shell.Languages;
 
+/// <summary>The game's texts in Hindi.</summary>
 internal static class Hindi
 {
     public static TextSet Texts { get; } = new()

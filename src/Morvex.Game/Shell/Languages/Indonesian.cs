@@ -1,5 +1,6 @@
 namespace Morvex.Game.Shell.Languages;
 
+/// <summary>The game's texts in Indonesian.</summary>
 internal static class Indonesian
 {
     public static TextSet Texts { get; } = new()

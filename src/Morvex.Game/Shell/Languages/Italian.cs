@@ -1,5 +1,6 @@
 namespace Morvex.Game.Shell.Languages;
 
+/// <summary>The game's texts in Italian.</summary>
 internal static class Italian
 {
     public static TextSet Texts { get; } = new()

@@ -1,6 +1,7 @@
 namespace Morvex.Game.Shell.Languages;
 
 // The font holds only the characters in use: run assets/import-fonts.sh after changing these texts.
+/// <summary>The game's texts in Korean.</summary>
 internal static class Korean
 {
     public static TextSet Texts { get; } = new()

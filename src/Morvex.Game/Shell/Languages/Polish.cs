@@ -1,5 +1,6 @@
 namespace Morvex.Game.Shell.Languages;
 
+/// <summary>The game's texts in Polish.</summary>
 internal static class Polish
 {
     public static TextSet Texts { get; } = new()

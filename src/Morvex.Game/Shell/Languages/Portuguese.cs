@@ -1,5 +1,6 @@
 namespace Morvex.Game.Shell.Languages;
 
+/// <summary>The game's texts in Portuguese.</summary>
 internal static class Portuguese
 {
     public static TextSet Texts { get; } = new()

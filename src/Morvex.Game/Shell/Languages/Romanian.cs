@@ -1,5 +1,6 @@
 namespace Morvex.Game.Shell.Languages;
 
+/// <summary>The game's texts in Romanian.</summary>
 internal static class Romanian
 {
     public static TextSet Texts { get; } = new()

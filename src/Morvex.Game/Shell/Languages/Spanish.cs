@@ -1,5 +1,6 @@
 namespace Morvex.Game.Shell.Languages;
 
+/// <summary>The game's texts in Spanish.</summary>
 internal static class Spanish
 {
     public static TextSet Texts { get; } = new()

@@ -1,5 +1,6 @@
 namespace Morvex.Game.Shell.Languages;
 
+/// <summary>The game's texts in Thai.</summary>
 internal static class Thai
 {
     public static TextSet Texts { get; } = new()

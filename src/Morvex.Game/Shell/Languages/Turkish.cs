@@ -1,5 +1,6 @@
 namespace Morvex.Game.Shell.Languages;
 
+/// <summary>The game's texts in Turkish.</summary>
 internal static class Turkish
 {
     public static TextSet Texts { get; } = new()

@@ -1,5 +1,6 @@
 namespace Morvex.Game.Shell.Languages;
 
+/// <summary>The game's texts in Vietnamese.</summary>
 internal static class Vietnamese
 {
     public static TextSet Texts { get; } = new()

@@ -27,9 +27,7 @@ public static class FloatingTexts
             .With(new SceneObject("Icon", new Image(0, 0) { Enabled = false }.As(out var icon)).Ordered(-1)),
         new FloatingTextComponent { text = text, icon = icon });
 
-    /// <summary>
-    /// Praise has its place on the screen, since the camera of a climbing runner leaves any point behind at once.
-    /// </summary>
+    /// <summary>Praise has a place on the screen, since a climbing runner's camera leaves any point behind at once.</summary>
     private static ScriptableTextTypeList Styles(float praiseHeight) => new(
     [
         Rising("Plain", Color.White, 56),

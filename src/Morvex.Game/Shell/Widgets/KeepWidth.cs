@@ -5,8 +5,7 @@ public sealed class KeepWidth(Camera camera) : Component
 {
     protected override void OnCreated()
     {
-        var screen = Scene.Host.Screen / Host.DesignScreen;
-        var slope = MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2)) * Math.Max(1, screen.Y / screen.X);
+        var slope = MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2)) / Scene.Host.WidthInView();
         camera.FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(slope));
     }
 }

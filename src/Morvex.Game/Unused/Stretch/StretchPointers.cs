@@ -1,5 +1,6 @@
 using Morvex.Game.Iq;
 using Morvex.Game.Race;
+using Morvex.Game.Track;
 
 namespace Morvex.Game.Unused;
 
@@ -10,10 +11,10 @@ public abstract class StretchPointer : Behaviour
 
     protected override void OnTriggerEntered(Collider other)
     {
-        if (other.Owner.Tag != StretchPresenter.NumberTag)
+        if (other.Owner.Tag != Tags.Number)
             return;
         Select(other.Owner.Name, other.Owner.SiblingIndex);
-        other.Owner.Tag = StretchPresenter.SelectedTag;
+        other.Owner.Tag = Tags.Selected;
     }
 }
 

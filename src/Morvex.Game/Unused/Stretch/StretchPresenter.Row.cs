@@ -3,7 +3,6 @@ namespace Morvex.Game.Unused;
 // The row of targets and the bar. Both lie along their parent's z, on one grid of cells.
 public abstract partial class StretchPresenter
 {
-    public const string NumberTag = "NUMBER", SelectedTag = "SELECTED";
     public const float RowLength = 5.6f, CellGap = 0.1f, Thickness = 0.15f;
 
     /// <summary>Where the picked target ends up.</summary>
@@ -86,16 +85,21 @@ public abstract partial class StretchPresenter
     {
         foreach (var target in m_Step_Target_Default.Children)
             target.SetShown(target == kept);
-        Run(ResizeObject(kept, ShownPlace, ShownScale));
-        Run(ResizeObject(kept[0], kept[0].LocalPosition, ShownLabelScale));
+        Run(ResizeObject(kept, kept.LocalPosition, ShownPlace, kept.LocalScale, ShownScale, ResizeSeconds));
+        Run(ResizeRectTransform(kept[0], kept[0].LocalScale, ShownLabelScale, ResizeSeconds));
     }
 
-    private IEnumerable<Wait> ResizeObject(SceneObject _target, Vector3 endPos, Vector3 endScale)
+    private IEnumerable<Wait> ResizeRectTransform(SceneObject _target, Vector3 startScale, Vector3 endScale, float duration) =>
+        ResizeObject(_target, _target.LocalPosition, _target.LocalPosition, startScale, endScale, duration);
+
+    private IEnumerable<Wait> ResizeObject(
+        SceneObject _target, Vector3 startPos, Vector3 endPos, Vector3 startScale, Vector3 endScale, float duration)
     {
-        var (startPos, startScale) = (_target.LocalPosition, _target.LocalScale);
         yield return Wait.Seconds(ResizeDelay);
-        yield return Wait.For(Over(ResizeSeconds, p =>
-            (_target.LocalPosition, _target.LocalScale) =
-                (Vector3.Lerp(startPos, endPos, p), Vector3.Lerp(startScale, endScale, p))));
+        yield return Wait.For(Over(duration, progress =>
+        {
+            _target.LocalPosition = Vector3.Lerp(startPos, endPos, progress);
+            _target.LocalScale = Vector3.Lerp(startScale, endScale, progress);
+        }));
     }
 }

@@ -31,7 +31,7 @@ public abstract partial class StretchPresenter : Gate
     public void getAnswerMainPlayer()
     {
         _VerticalOffsetPlayer = _StretchingStepCountPlayer = 0;
-        if (m_Step_Target_Default.Children.LastOrDefault(target => target.Tag == SelectedTag) is not { } reached)
+        if (m_Step_Target_Default.Children.LastOrDefault(target => target.Tag == Tags.Selected) is not { } reached)
         {
             m_Step_Target_Player.DestroyChildren();
             return;
@@ -41,6 +41,10 @@ public abstract partial class StretchPresenter : Gate
         ShowOnly(reached);
         CallLater(answerEnteredInvoke, ShowSeconds);
     }
+
+    /// <summary>Floats the answer over the gate.</summary>
+    public void showText() =>
+        FloatingText.instance.InitializeScriptableText(FloatingText.AnswerStyle, Owner.Position, m_AnswerInput);
 
     protected override void OnFrame()
     {

@@ -51,7 +51,7 @@ public static class StretchGates
             new Collider(Vector3.One) { IsTrigger = true },
             Flat(CardParts.Number(4, Palette.Ink)).Scaled(LabelScale / TargetWidth, LabelScale / length, 1).Ordered(1),
             Flat(Ui.Panel(1, 1, Color.White, 0.12f)))
-        .Tagged(StretchPresenter.NumberTag).Scaled(TargetWidth, 1, 1);
+        .Tagged(Tags.Number).Scaled(TargetWidth, 1, 1);
 
     /// <summary>Its trigger lies on the target of its cell, and it is drawn beside it.</summary>
     private static SceneObject Piece(StretchPointer pointer) => new("Piece",
