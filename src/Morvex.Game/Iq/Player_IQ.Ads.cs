@@ -62,9 +62,11 @@ public sealed partial class Player_IQ
         if (_requestType == REQUEST_TYPE.HINT_ADD)
             Preferences.SetInt(Keys.HintCount, 1);
         else if (_requestType == REQUEST_TYPE.SKIP_REQUEST)
-            CurrentPuzzle?.processSkipPuzzleOnAd();
+            OnRewardedVideoComplete();
         _requestType = REQUEST_TYPE.NONE;
     }
+
+    private void OnRewardedVideoComplete() => CurrentPuzzle?.processSkipPuzzleOnAd();
 
     private void RequestReward(REQUEST_TYPE purpose)
     {

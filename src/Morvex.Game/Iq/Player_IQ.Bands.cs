@@ -13,39 +13,23 @@ public sealed partial class Player_IQ
     public Image _ProgressTitleRawImage = null!, _ProgressBarImage = null!;
     public Label _ProgressText = null!;
 
+    private BandBar BandBar => new(_ProgressBarImage, _ProgressText);
+
+    public (Picture? Picture, string Title) ArtOf(ProgressBand band)
+    {
+        var (pictures, titles) =
+            band.IsInfinite ? (m_INFINITE_ProgressImg, m_INFINITE_ProgressTitle) : (m_ProgressImg, m_ProgressTitle);
+        return (pictures.ElementAtOrDefault(band.Index), titles.ElementAtOrDefault(band.Index) ?? "");
+    }
+
     private (Picture?[], string[]) Load(IReadOnlyList<ProgressBandArt> bands) =>
         ([.. bands.Select(band => Scene.Host.Pictures.Load(band.PicturePath))], [.. bands.Select(band => band.Title)]);
 
     private void setPlayerProgression()
     {
-        var (picture, title, fill) = StoredBand();
-        _ProgressTitleRawImage.Picture = picture;
-        Run(ProgressImage(title, fill - 1f / ProgressBand.Steps, fill));
+        var (band, title) = ProgressBand.Load(Preferences);
+        _ProgressTitleRawImage.Picture = ArtOf(band).Picture;
+        BandBar.Announce(title, band.PercentBefore);
+        Run(BandBar.ProgressImage(title, band));
     }
-
-    private (Picture? Picture, string Title, float Fill) StoredBand()
-    {
-        var (pictures, indexKey, titleKey, stepKey) = Preferences.GetInt(PuzzleKeys.InfiniteBandIndex) == -1
-            ? (m_ProgressImg, PuzzleKeys.NormalBandIndex, PuzzleKeys.NormalBandTitle, PuzzleKeys.NormalBandStep)
-            : (m_INFINITE_ProgressImg, PuzzleKeys.InfiniteBandIndex, PuzzleKeys.InfiniteBandTitle, PuzzleKeys.InfiniteBandStep);
-        var fill = Preferences.GetInt(stepKey) / (float)ProgressBand.Steps;
-        return (pictures.ElementAtOrDefault(Preferences.GetInt(indexKey)), Preferences.GetString(titleKey), fill);
-    }
-
-    /// <summary>Counts up through the last step, a percent at a time.</summary>
-    private IEnumerable<Wait> ProgressImage(string title, float start, float end)
-    {
-        _ProgressText.Text = $"{title} - {(int)(start * 100)}%";
-        yield return Wait.Seconds(1);
-        for (var i = 0; i < ProgressBand.PercentPerStep; i++)
-        {
-            ShowBandFill(title, start += 0.01f);
-            yield return Wait.Seconds(0.1f);
-        }
-
-        ShowBandFill(title, end);
-    }
-
-    private void ShowBandFill(string title, float fill) =>
-        (_ProgressBarImage.Fill, _ProgressText.Text) = (fill, $"{title} = {(int)(fill * 100)}%");
 }

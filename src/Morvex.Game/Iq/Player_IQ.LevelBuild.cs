@@ -17,8 +17,9 @@ public sealed partial class Player_IQ
     /// <summary>The puzzle areas, by the value of their kind.</summary>
     public required IReadOnlyList<Template> m_TM_DESIGN_TYPE_Prefab;
 
-    public required Material _PlatformMaterial;
-    public required SkyView Sky;
+    public required Material[] _PlatformMaterials;
+    public required SkyView m_SkyBoxMaterial;
+    public required IReadOnlyList<SkyLook> m_SkyBoxColor;
     public required TrackTheme Theme;
 
     public readonly List<PuzzleEntry> m_LEVEL_PUZZLE_OBJECTS = [];
@@ -77,7 +78,7 @@ public sealed partial class Player_IQ
         runner.m_TapToInstruction = m_TapToPlayText;
         runner.m_PUZZLE_OBJECTS = m_LEVEL_PUZZLE_OBJECTS;
         runner.m_PUZZLE_TYPE = m_LEVEL_PUZZLE_TYPE;
-        runner._PlatformMaterial = _PlatformMaterial;
+        runner._PlatformMaterial = _PlatformMaterials[0];
         runner.m_TM_TYPE_GM_Prefab = m_TM_DESIGN_TYPE_Prefab;
         runner.m_CameraTransform = _CameraFollow.Owner;
         runner.m_ALL_OBJECT = m_ALL_OBJECT_SET;
@@ -91,16 +92,12 @@ public sealed partial class Player_IQ
         _CameraFollow.fallReset_speed = 1;
         _CameraFollow.m_PlayerObjectToFollow = null;
         _CameraFollow.objectToFollow = runner.Owner[1];
-
-        // From the lobby the camera glides in. From the last level's finish it would arrive after the runner has gone.
-        if (_CameraFollow.Enabled)
-            _CameraFollow.Owner.Position = _CameraFollow.objectToFollow.Position;
     }
 
     private void ApplyTheme()
     {
-        var colorSet = (Math.Max(m_LEVEL_INDEX, 1) - 1) % Skies.All.Count;
-        Sky.Look = Skies.All[colorSet];
+        var colorSet = (Math.Max(m_LEVEL_INDEX, 1) - 1) % m_SkyBoxColor.Count;
+        m_SkyBoxMaterial.Look = m_SkyBoxColor[colorSet];
         Theme.Tint(colorSet);
     }
 }

@@ -16,14 +16,18 @@ public sealed partial class Player_IQ
     public SceneObject m_CoinCanvas = null!, m_CountTarget = null!;
 
     private bool m_IsCoinCounting, awaitsChoice;
+    private SceneObject? m_CoinSet;
     private Routine? windowGrowth;
 
     /// <summary>The continue button.</summary>
     public void LevelCompleteCall() => TryContinue();
 
-    public void loadHomeScreen() => ContinueElsewhere("HOME_SCREEN", m_SceneManager.showStartScreen);
+    public void loadHomeScreen() => ContinueElsewhere("HOME_SCREEN", lateSwitchToHome);
 
-    public void loadRaceScene() => ContinueElsewhere("RACE_MODE_START", m_SceneManager.loadRaceScene);
+    public void loadRaceScene() => ContinueElsewhere("RACE_MODE_START", lateSwitch);
+
+    /// <summary>Fits the winner window to the device, and with it the buttons that it carries.</summary>
+    private void updateIpadResolutionUI() => m_MultiplayerWindow_WinnerGM.Scaled(m_MultiplayerWin_SCALE_VALUE);
 
     private void EndLevel()
     {
@@ -64,6 +68,10 @@ public sealed partial class Player_IQ
         CallLater(leave, CloseDelay);
     }
 
+    private void lateSwitchToHome() => m_SceneManager.showStartScreen();
+
+    private void lateSwitch() => m_SceneManager.loadRaceScene();
+
     /// <summary>What all three buttons do. Only the first press counts.</summary>
     private bool TryContinue()
     {
@@ -81,14 +89,15 @@ public sealed partial class Player_IQ
         return true;
     }
 
-    private void callCoinCollectAnim(int coinValue)
+    private void callCoinCollectAnim(int _CoinValue)
     {
         m_IsCoinCounting = true;
-        var m_CoinSet = Scene.Spawn(m_CoinSetPrefab, m_CoinCanvas);
+        m_CoinSet = Scene.Spawn(m_CoinSetPrefab, m_CoinCanvas);
         foreach (var coin in m_CoinSet.FindAll<CoinFlyScript>())
-            (coin.m_PerCoinPrice, coin.m_Target) = (coinValue, m_CountTarget);
+            (coin.m_PerCoinPrice, coin.m_Target) = (_CoinValue, m_CountTarget);
         m_CoinSet.DestroyAfter(CoinLifetime);
-        Preferences.SetInt(IqKeys.ClosingCoinScore, Preferences.GetInt(IqKeys.CoinScore) + coinValue * m_CoinSet.Children.Count);
+        var earned = _CoinValue * m_CoinSet.Children.Count;
+        Preferences.SetInt(IqKeys.ClosingCoinScore, Preferences.GetInt(IqKeys.CoinScore) + earned);
     }
 
     private void levelComplete()

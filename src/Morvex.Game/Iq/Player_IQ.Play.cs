@@ -22,9 +22,14 @@ public sealed partial class Player_IQ
     /// <summary>This mode counts nothing down: play starts on its next frame, however long it is hidden until then.</summary>
     public void startCountDown() => m_IsStartCountDown = true;
 
-    public void playGame()
+    public void TimerMethod()
     {
         m_IsStartCountDown = false;
+        playGame();
+    }
+
+    public void playGame()
+    {
         StopFireworks();
         m_InGamePanel.Show();
         IsLevelUnderWay = true;

@@ -2,6 +2,7 @@ using Morvex.Game.Iq.Content;
 
 namespace Morvex.Game.Iq;
 
+// The table of all puzzles, which is built once, as the controller is created.
 public sealed partial class Player_IQ
 {
     /// <summary>The kinds of puzzle. A kind's value is also the index of its puzzle-area template.</summary>
@@ -29,14 +30,15 @@ public sealed partial class Player_IQ
 
     public void Init_PUZZLE_OPTION_LIST()
     {
-        m_PUZZLE_GROUP_3_SHAPE_LIST.AddRange(OptionList.Shapes.Ids);
-        m_PUZZLE_GROUP_4_SECTION_LIST.AddRange(OptionList.Sections.Ids);
-        m_PUZZLE_GROUP_5_MATCH_LIST.AddRange(OptionList.Matches.Ids);
+        m_PUZZLE_GROUP_3_SHAPE_LIST.AddRange(OptionList.Shapes);
+        m_PUZZLE_GROUP_4_SECTION_LIST.AddRange(OptionList.Sections);
+        m_PUZZLE_GROUP_5_MATCH_LIST.AddRange(OptionList.Matches);
     }
 
     public void Init_PUZZLE_Set()
     {
-        foreach (var entry in PuzzleTable.Entries)
+        var table = PuzzleTable.Read(m_PUZZLE_GROUP_3_SHAPE_LIST, m_PUZZLE_GROUP_4_SECTION_LIST, m_PUZZLE_GROUP_5_MATCH_LIST);
+        foreach (var entry in table)
         {
             m_ALL_PUZZLE_OBJECTS.Add(entry.Rows);
             m_ALL_PUZZLE_TYPE.Add(entry.Kind);

@@ -1,4 +1,5 @@
 using Morvex.Game.Iq.Content;
+using Morvex.Game.Puzzles;
 using Morvex.Game.Runners;
 
 namespace Morvex.Game.Iq;
@@ -37,16 +38,17 @@ public sealed partial class Player_IQ : ModeController
         m_DefaultFieldView = m_MainCamera.FieldOfView = FieldOfViewFor(Scene.Host.Screen);
         FinishInterruptedClose();
         updateMenuText();
-        _ProgressBarImage.Fill = StoredBand().Fill;
+        updateIpadResolutionUI();
+        BandBar.Fill(ProgressBand.Load(Preferences).Band.Percent);
     }
 
     protected override void OnFrame()
     {
         if (m_IsStartCountDown)
-            playGame();
+            TimerMethod();
+        TrackTouch();
         if (m_IS_GAME_PLAYING)
         {
-            TrackTouch();
             UpdateFireworks();
             updateLevelProgressBar();
             if (m_LEVEL_COMPLETED)
@@ -75,8 +77,11 @@ public sealed partial class Player_IQ : ModeController
 
     private void TrackTouch()
     {
-        if (Scene.Pointer.WasPressed || Scene.Pointer.WasReleased)
-            m_IsMouseDown = Scene.Pointer.IsDown;
+        var pointer = Scene.Pointer;
+        if (m_IS_GAME_PLAYING && (pointer.WasPressed || pointer.WasReleased))
+            m_IsMouseDown = pointer.IsDown;
+        else if (pointer.WasPressed && m_InGamePanel.IsShown)
+            m_TapToPlayText.Hide();
     }
 
     private void UpdateFireworks()

@@ -16,6 +16,8 @@ public abstract partial class PuzzleShell
     public Image _ProgressTitleImage = null!, _ProgressBarImage = null!;
     public Label _ProgressText = null!;
 
+    private BandBar BandBar => new(_ProgressBarImage, _ProgressText);
+
     protected void ShowResult(Image mark)
     {
         m_TopBarGM.Show();
@@ -35,39 +37,24 @@ public abstract partial class PuzzleShell
     protected void setFailProgress()
     {
         var band = ProgressBand.After(Preferences.GetInt(Keys.PuzzleIndex), Player_IQ.m_MAX_LEVEL_DESIGN);
-        _ProgressText.Text = $"{ShowBand(band)} - {band.Percent}%";
+        BandBar.Announce(ShowBand(band), band.Percent);
     }
 
     private void setProgress()
     {
         var band = ProgressBand.After(Preferences.Add(Keys.PuzzleIndex, 1), Player_IQ.m_MAX_LEVEL_DESIGN);
-        Run(ProgressImage(ShowBand(band), band.Percent));
+        Run(BandBar.ProgressImage(ShowBand(band), band));
     }
 
     /// <summary>Shows the band, stores it for the winner panel, and returns its title.</summary>
     private string ShowBand(ProgressBand band)
     {
-        var (pictures, titles) = band.IsInfinite
-            ? (m_PlayerInstance.m_INFINITE_ProgressImg, m_PlayerInstance.m_INFINITE_ProgressTitle)
-            : (m_PlayerInstance.m_ProgressImg, m_PlayerInstance.m_ProgressTitle);
-        var title = titles.ElementAtOrDefault(band.Index) ?? "";
+        var (picture, title) = m_PlayerInstance.ArtOf(band);
         if (band.Step > 0)
             band.Store(Preferences, title);
-        _ProgressTitleImage.Picture = pictures.ElementAtOrDefault(band.Index);
-        _ProgressBarImage.Fill = band.Percent / 100f;
+        _ProgressTitleImage.Picture = picture;
+        BandBar.Fill(band.Percent);
         return _ProgressText.Text = title;
-    }
-
-    /// <summary>Counts the bar up through the step that was just earned.</summary>
-    private IEnumerable<Wait> ProgressImage(string title, int endPercent)
-    {
-        yield return Wait.Seconds(1);
-        for (var percent = endPercent - ProgressBand.PercentPerStep + 1; percent <= endPercent; percent++)
-        {
-            _ProgressBarImage.Fill = percent / 100f;
-            _ProgressText.Text = $"{title} = {percent}%";
-            yield return Wait.Seconds(0.1f);
-        }
     }
 
     private IEnumerable<Wait> FillImage(Image image, float duration)

@@ -1,6 +1,5 @@
 using Morvex.Game.Iq;
 using Morvex.Game.Iq.Content;
-using Morvex.Game.Track;
 
 namespace Morvex.Game.Puzzles;
 
@@ -8,7 +7,7 @@ namespace Morvex.Game.Puzzles;
 /// What every puzzle controller shares: it opens when the runner arrives, closes once when it is solved or skipped, and
 /// then raises the staircase that carries the runner on.
 /// </summary>
-public abstract partial class PuzzleShell : Gate
+public abstract partial class PuzzleShell : PuzzleGate
 {
     /// <summary>A puzzle is always handed on as a right answer of this many steps.</summary>
     private const int StaircaseSteps = 15;
@@ -17,10 +16,6 @@ public abstract partial class PuzzleShell : Gate
 
     /// <summary>What the card shows until the runner arrives, and what it shows from then on.</summary>
     public SceneObject Cover = null!, Face = null!;
-
-    public SceneObject m_TutorialArrow = null!;
-
-    private bool m_AnswerEntered;
 
     /// <summary>The puzzle is being played. Nothing can turn a closed one on again.</summary>
     public bool m_IsOn { get => field && !IsClosed; set; }
@@ -97,15 +92,5 @@ public abstract partial class PuzzleShell : Gate
             m_TutorialArrow.Get<TutorialHand>().ActOut(FirstMove());
     }
 
-    /// <summary>An override does the puzzle's own work first, and then calls this.</summary>
-    protected override void OnFrame()
-    {
-        if (!m_AnswerEntered)
-            return;
-        m_AnswerEntered = false;
-        RaiseStaircase(StaircaseSteps);
-        Player_IQ.m_IsCameraPositionReset |= m_IS_MAIN_PLAYER;
-    }
-
-    private void lateCallPuzzleComplete() => (m_IsFalseAnswer, m_RealAnswer, m_AnswerEntered) = (false, StaircaseSteps, true);
+    private void lateCallPuzzleComplete() => EnterAnswer(StaircaseSteps);
 }

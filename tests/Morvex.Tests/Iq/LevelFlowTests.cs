@@ -53,6 +53,20 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void TheWinnerPanelCountsThroughEveryPercentOfTheLastStep()
+    {
+        var session = new Session((Keys.PuzzleIndex, 5));
+        var bot = new IqBot(session);
+        bot.ReachFinish();
+        var captions = new List<string>();
+        session.FrameEnded += () => captions.Add(bot.Iq._ProgressText.Text);
+        session.Wait(4);
+        Assert.Equal(
+            ["", "Hatchling - 30%", .. Enumerable.Range(31, 5).Select(percent => $"Hatchling = {percent}%")],
+            captions.Distinct());
+    }
+
+    [Fact]
     public void TheLobbyKeepsSolvedPuzzlesAndGivesTheRunnerItsName()
     {
         var session = new Session();

@@ -99,7 +99,7 @@ public class PuzzleTableTests
             return Convert.ToBase64String(data.AsSpan());
         }));
 
-        var used = Entries.SelectMany(IdsOf).Concat(OptionList.Shapes.Ids).Select(PictureCatalogue.PathOf);
+        var used = Entries.SelectMany(IdsOf).Concat(OptionList.Shapes).Select(PictureCatalogue.PathOf);
         var bands = ProgressBandArt.Normal.Concat(ProgressBandArt.Infinite).Select(band => band.PicturePath);
         Assert.Empty(paths.Except(used).Except(bands));
     }

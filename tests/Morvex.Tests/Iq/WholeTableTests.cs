@@ -9,23 +9,23 @@ public class WholeTableTests
     {
         var session = new Session { FrameSeconds = 0.1f };
         var bot = new IqBot(session);
-        var table = PuzzleTable.Entries.ToList();
 
         for (var level = 1; level <= 153; level++)
         {
             bot.Solver.Drags = level % 2 == 0;
             bot.ReachWinnerWindow();
 
-            var played = bot.Iq.m_LEVEL_PUZZLE_OBJECTS.Select(puzzle => table.FindIndex(entry => entry.Rows == puzzle.Rows));
+            var played = bot.Iq.m_LEVEL_PUZZLE_OBJECTS.Select(puzzle => bot.Iq.m_ALL_PUZZLE_OBJECTS.IndexOf(puzzle.Rows));
             var (phase, band) = (level <= 150 ? ProgressBandArt.Normal : ProgressBandArt.Infinite, (level - 1) % 150 / 10);
             if (level <= 150)
                 Assert.Equal([level * 2 - 2, level * 2 - 1], played);
             else
                 Assert.Equal([0, 1], played.Select(entry => entry / 15));
+            var percent = ((level - 1) % 10 + 1) * 10;
             session.Wait(1.1f);
-            Assert.StartsWith($"{phase[band].Title} = ", bot.Iq._ProgressText.Text);
+            Assert.Equal($"{phase[band].Title} = {percent}%", bot.Iq._ProgressText.Text);
             Assert.Equal(phase[band].PicturePath, bot.Iq._ProgressTitleRawImage.Picture!.Name);
-            Assert.Equal(((level - 1) % 10 + 1) / 10f, bot.Iq._ProgressBarImage.Fill, 0.001f);
+            Assert.Equal(percent / 100f, bot.Iq._ProgressBarImage.Fill, 0.001f);
 
             bot.WinLevel();
             Assert.Equal((level + 1, level * 2, level * 100), bot.Progress);

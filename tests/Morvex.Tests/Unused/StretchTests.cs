@@ -1,14 +1,11 @@
-using Morvex.Game.Runners;
 using Morvex.Game.Track;
 using Morvex.Game.Unused;
+using static Morvex.Playtest.StretchScene;
 
 namespace Morvex.Tests.Unused;
 
 public class StretchTests
 {
-    private const int Answer = 7;
-
-    private static readonly int[] Row = [2, 4, 5, 7, 9, 11, 12];
     private static readonly Vector2 Middle = Host.DesignScreen / 2;
 
     [Theory]
@@ -60,23 +57,9 @@ public class StretchTests
         Assert.Equal([0, 1, 2], answers.Distinct().Order());
     }
 
-    /// <summary>Swaps the first gate of a real round or level for a stretch gate, and lets the runner reach it.</summary>
     private static (Session, StretchPresenter) AtStretchGate(bool inRace)
     {
         var session = new Session();
-        Action<bool> step = inRace ? new RaceBot(session).Step : new IqBot(session).Step;
-        while (!session.Shown<PlayerRunner>().Any())
-            step(true);
-
-        var usual = session.Shown<Gate>().Single(gate => gate.m_IS_MAIN_PLAYER).Owner;
-        var gate = Gate.Place(() => inRace ? StretchGates.Race(Answer, Row) : StretchGates.Iq(Answer, Row),
-            usual.Parent!, Lane.Player);
-        usual.Destroy();
-        var runner = session.Shown<PlayerRunner>().Single();
-        runner.m_StretchigComp = gate.m_CameraPositionGM;
-        runner.activateArea();
-        session.WaitUntil(() => runner.m_IsPlayerPause);
-        session.Wait(1);
-        return (session, (StretchPresenter)gate);
+        return (session, Reach(session, inRace));
     }
 }

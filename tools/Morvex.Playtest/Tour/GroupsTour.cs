@@ -2,7 +2,7 @@ using Morvex.Game.Shell;
 
 namespace Morvex.Playtest;
 
-/// <summary>Each kind of group puzzle untouched, half done after a wrong move, and solved; then the path puzzle.</summary>
+/// <summary>Each kind of group puzzle untouched, half done after a wrong move, and solved.</summary>
 public static class GroupsTour
 {
     private static readonly (string Kind, int Index, int HalfTheMoves)[] Kinds =
@@ -26,11 +26,5 @@ public static class GroupsTour
             session.Wait(1.6f);
             tour.Save(session, $"groups-{kind}-solved");
         }
-
-        var paths = new PathScene(tour.NewSession());
-        paths.Draw(inOneFrame: false, 1, 2, 3, 4, 8);
-        paths.Draw(inOneFrame: false, 5, 9, 13, 14);
-        paths.Session.Wait(1);
-        tour.Save(paths.Session, "unused-path-puzzle");
     }
 }

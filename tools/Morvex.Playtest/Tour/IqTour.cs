@@ -1,12 +1,9 @@
-using Morvex.Game.Art;
 using Morvex.Game.Iq;
-using Morvex.Game.Puzzles;
 using Morvex.Game.Shell;
-using Morvex.Game.Unused;
 
 namespace Morvex.Playtest;
 
-/// <summary>An IQ level from count-in to coins, the lobby, the network dialog, other skies and the leaderboard.</summary>
+/// <summary>An IQ level from count-in to coins, the lobby, the network dialog and the other skies.</summary>
 public static class IqTour
 {
     public static void Walk(TourSettings tour)
@@ -50,11 +47,5 @@ public static class IqTour
             bot.ReachWinnerWindow();
             Save($"winner-level-{level}", 1.2f);
         }
-
-        session = tour.NewSession();
-        var leaderboard = LeaderboardCard.Create();
-        session.Scene.Add(new SceneObject("Screen", new ScreenLayer(Layers.Windows), Ui.Modal("Leaderboard", leaderboard)));
-        leaderboard.Get<QX_LeaderBoardScript>().SetPlayerRank(from: 1200, rank: 30);
-        Save("unused-leaderboard", 2);
     }
 }

@@ -16,6 +16,7 @@ public static class TourCommand
         ["iq"] = IqTour.Walk,
         ["pairs"] = PairsTour.Walk,
         ["groups"] = GroupsTour.Walk,
+        ["unused"] = UnusedTour.Walk,
     };
 
     /// <summary>False when the options make no sense.</summary>

@@ -2,14 +2,15 @@ using static Morvex.Game.Iq.Player_IQ;
 
 namespace Morvex.Game.Iq.Content;
 
-/// <summary>The IQ mode's puzzles in the order they are played, read from puzzles.txt when first asked for.</summary>
+/// <summary>The IQ mode's puzzles in the order they are played, read from puzzles.txt.</summary>
 public static class PuzzleTable
 {
-    private static readonly Lazy<List<PuzzleEntry>> Table = new(Read);
+    /// <summary>The table with the game's own option lists, for those who have no controller to ask.</summary>
+    public static IReadOnlyList<PuzzleEntry> Entries =>
+        field ??= Read(OptionList.Shapes, OptionList.Sections, OptionList.Matches);
 
-    public static IReadOnlyList<PuzzleEntry> Entries => Table.Value;
-
-    private static List<PuzzleEntry> Read()
+    public static List<PuzzleEntry> Read(
+        IReadOnlyList<string> shapes, IReadOnlyList<string> sections, IReadOnlyList<string> matches)
     {
         var entries = new List<PuzzleEntry>();
         foreach (string line in ContentFile.Lines("puzzles"))
@@ -25,16 +26,17 @@ public static class PuzzleTable
                 "chains" => new(PUZZLE_TYPE.PUZZLE_PAIR_3_3, Columns(sets)),
                 "complete" => new(PUZZLE_TYPE.PUZZLE_GROUP_1, [sets.SelectMany(set => set).ToArray()]),
                 "sort" => new(PUZZLE_TYPE.PUZZLE_GROUP_2, sets),
-                "shape" => NextOf(PUZZLE_TYPE.PUZZLE_GROUP_3_SHAPE, OptionList.Shapes),
-                "section" => NextOf(PUZZLE_TYPE.PUZZLE_GROUP_4_SECTION, OptionList.Sections),
-                "memory" => NextOf(PUZZLE_TYPE.PUZZLE_GROUP_5_MATCH, OptionList.Matches),
+                "shape" => NextOf(PUZZLE_TYPE.PUZZLE_GROUP_3_SHAPE, shapes),
+                "section" => NextOf(PUZZLE_TYPE.PUZZLE_GROUP_4_SECTION, sections),
+                "memory" => NextOf(PUZZLE_TYPE.PUZZLE_GROUP_5_MATCH, matches),
                 _ => throw new InvalidDataException($"puzzles.txt: unknown kind in \"{line}\"."),
             });
         }
 
         return entries;
 
-        PuzzleEntry NextOf(PUZZLE_TYPE kind, OptionList list) => new(kind, [list.Row(entries.Count(e => e.Kind == kind))]);
+        PuzzleEntry NextOf(PUZZLE_TYPE kind, IReadOnlyList<string> options) =>
+            new(kind, [OptionList.Row(options, entries.Count(entry => entry.Kind == kind))]);
     }
 
     private static string[] IdsOf(string names) => Array.ConvertAll(ContentFile.Words(names), PictureCatalogue.IdOf);

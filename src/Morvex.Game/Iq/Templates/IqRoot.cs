@@ -24,12 +24,13 @@ public static class IqRoot
             zEB_MainSDK = ads,
             m_ALL_OBJECT_SET = level,
             _CameraFollow = follow,
-            Sky = sky,
+            m_SkyBoxMaterial = sky,
+            m_SkyBoxColor = Skies.All,
             Theme = theme,
-            _PlatformMaterial = new Material(Lane.Player.Color),
+            _PlatformMaterials = [new Material(Lane.Player.Color)],
             m_MainPlayer_Start_Vertical_Prefab = () => TrackSets.Start(Lane.Player, theme),
             m_MainPlayerMeshPrefab = () => RunnerTemplates.Iq(theme),
-            m_TM_DESIGN_TYPE_Prefab = [.. Enum.GetValues<Player_IQ.PUZZLE_TYPE>().Select(Area)],
+            m_TM_DESIGN_TYPE_Prefab = [.. Enum.GetValues<Player_IQ.PUZZLE_TYPE>().Select(PuzzleAreas.For)],
             m_CoinSetPrefab = CoinBursts.Iq,
         };
         return new SceneObject("IQ",
@@ -43,8 +44,6 @@ public static class IqRoot
             new SceneObject("Coin canvas", new ScreenLayer(Layers.Effects)).As(out controller.m_CoinCanvas),
             NetworkDialog.Create(controller));
     }
-
-    private static Template Area(Player_IQ.PUZZLE_TYPE kind) => () => PuzzleAreas.For(kind)();
 
     private static SceneObject Lobby(Player_IQ controller, MorvexSceneManager manager)
     {

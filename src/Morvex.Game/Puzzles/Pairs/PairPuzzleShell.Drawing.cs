@@ -15,7 +15,7 @@ public abstract partial class PairPuzzleShell
     /// <summary>Asks for the redraw.</summary>
     public bool m_ResetBlocks;
 
-    private readonly Dictionary<Link, Connector> connectors = [];
+    private readonly Dictionary<Link, Connector> m_ConnectorBase = [];
     private Connector? m_HintBase;
 
     /// <summary>Draws the first link that the player lacks, until the next redraw.</summary>
@@ -47,10 +47,10 @@ public abstract partial class PairPuzzleShell
     private void Redraw()
     {
         ConnectorLayer.DestroyChildren();
-        connectors.Clear();
+        m_ConnectorBase.Clear();
         foreach (var link in UserLinks)
-            connectors[link] = Draw("Connector_base", link, m_ConnectorDefaultMat);
-        if (connectors.Count > 0)
+            m_ConnectorBase[link] = Draw("Connector_base", link, m_ConnectorDefaultMat);
+        if (m_ConnectorBase.Count > 0)
             m_TutorialArrow.Hide();
 
         foreach (var tile in Tiles)

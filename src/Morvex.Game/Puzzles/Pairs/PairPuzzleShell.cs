@@ -49,8 +49,7 @@ public abstract partial class PairPuzzleShell : PuzzleShell
         foreach (var (child, tile) in Tiles.Index())
         {
             var (row, column) = Math.DivRem(child, Answers.Count);
-            tile.Owner.Name = Answers[column][row];
-            tile.loadImage(tile.Owner.Name);
+            tile.Become(Answers[column][row]);
             if (!m_IsTutorialLevel)
                 tile.Owner.LocalPosition = places[layout[column][row]];
         }
@@ -117,7 +116,7 @@ public abstract partial class PairPuzzleShell : PuzzleShell
     {
         m_IsOn = false;
         foreach (var link in WrongLinks)
-            connectors[link].MarkWrong(m_ConnectorFalseMat);
+            m_ConnectorBase[link].MarkWrong(m_ConnectorFalseMat);
         setFailProgress();
         ShowResult(m_FalseIMG);
         ShowButtons(hint: false, tryAndSkip: true);

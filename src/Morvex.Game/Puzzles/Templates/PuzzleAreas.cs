@@ -14,6 +14,9 @@ public static class PuzzleAreas
         PUZZLE_TYPE.PUZZLE_GROUP_3_SHAPE => MatchAreas.Shape,
         PUZZLE_TYPE.PUZZLE_GROUP_4_SECTION => MatchAreas.Section,
         PUZZLE_TYPE.PUZZLE_GROUP_5_MATCH => MemoryArea.Create,
-        _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No puzzle is of this kind."),
+
+        // No puzzle of these two kinds exists yet.
+        PUZZLE_TYPE.PUZZLE_GROUP_6_SAME_QUESTION or PUZZLE_TYPE.PUZZLE_GROUP_7_PAINT => SortArea.Create,
+        _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, null),
     };
 }

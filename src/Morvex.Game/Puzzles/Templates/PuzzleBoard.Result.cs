@@ -1,5 +1,6 @@
 namespace Morvex.Game.Puzzles;
 
+// What a board shows after a check.
 public static partial class PuzzleBoard
 {
     /// <summary>The cross stands between the buttons, where it hides none of what went wrong.</summary>
@@ -9,7 +10,7 @@ public static partial class PuzzleBoard
             .At(0, CardY).Hidden(),
         Mark("Solved mark", 340, Palette.Right, Icons.Tick, out puzzle.m_TrueIMG).At(0, CardY),
         Mark("Wrong mark", 190, Palette.Wrong, Icons.Cross, out puzzle.m_FalseIMG).At(0, ButtonsY + 60),
-        BandBar(puzzle).At(0, CardY + CardHeight / 2 - 32).Hidden().As(out puzzle.m_TopBarGM));
+        TopBar(puzzle).At(0, CardY + CardHeight / 2 - 32).Hidden().As(out puzzle.m_TopBarGM));
 
     /// <summary>The colour sweeps round a white disc, and brings the white sign out as it goes.</summary>
     private static SceneObject Mark(string name, float size, Color color, Picture sign, out Image fill) => new SceneObject(name,
@@ -19,7 +20,7 @@ public static partial class PuzzleBoard
         Ui.Disc(size * 1.12f, Color.White).Ordered(-1),
         Ui.Icon(sign, size * 0.68f)).Ordered(2).Hidden();
 
-    private static SceneObject BandBar(PuzzleShell puzzle) => new("Band bar", new PopIn(),
+    private static SceneObject TopBar(PuzzleShell puzzle) => new("Band bar", new PopIn(),
         Shade(800, 124),
         Ui.Panel(800, 124, Palette.Ink, 62),
         Ui.Disc(106, Palette.Card, Ui.Icon(picture: null, 84).Image(out puzzle._ProgressTitleImage)).At(-338, 0),

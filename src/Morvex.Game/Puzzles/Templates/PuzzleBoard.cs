@@ -23,7 +23,6 @@ public static partial class PuzzleBoard
     public static SceneObject Area(string name, PuzzleShell puzzle, SceneObject board, params IEnumerable<IScenePart> buttons)
     {
         puzzle.m_StepsGenerator = StaircaseTemplates.Iq;
-        puzzle.m_IS_MAIN_PLAYER = true;
         return new SceneObject(name, puzzle,
             Window(
                 Cover().At(0, CardY).As(out puzzle.Cover),

@@ -20,6 +20,8 @@ public sealed class QX_LeaderBoardScript : GameBehaviour
     /// <summary>Set once the highlight has come to rest, which makes its row the player's.</summary>
     private string? playerDistance;
 
+    private INameGenerator namegen => Services.Names;
+
     /// <summary>Climbs to the row of one who had <paramref name="from"/> steps and gained <paramref name="rank"/>.</summary>
     public void SetPlayerRank(int from, int rank)
     {
@@ -37,7 +39,7 @@ public sealed class QX_LeaderBoardScript : GameBehaviour
     private void RetrieveData()
     {
         data.Clear();
-        var names = Enumerable.Range(0, NamesDrawn).Select(_ => Services.Names.NextName()).ToList();
+        var names = Enumerable.Range(0, NamesDrawn).Select(_ => namegen.NextName()).ToList();
         for (var row = 0; row <= LastRow; row++)
             data.Add(new(names[row % NamesDrawn], $"{row + 1}", $"{LastRow - row}", OtherFlags[row % OtherFlags.Length]));
     }

@@ -1,5 +1,4 @@
-using Morvex.Game.Iq;
-using Morvex.Game.Track;
+using Morvex.Game.Puzzles;
 
 namespace Morvex.Game.Unused;
 
@@ -7,7 +6,7 @@ namespace Morvex.Game.Unused;
 /// The path puzzle, which no level uses: join the two cells of each number with paths that never cross. Its staircase has
 /// as many steps as the numbers add up to.
 /// </summary>
-public sealed partial class PuzzleSolver_Script : Gate
+public sealed partial class PuzzleSolver_Script : PuzzleGate
 {
     private const float GatherAfter = 0.5f, GatherSeconds = 0.5f, HandOffAfter = 2;
 
@@ -17,16 +16,13 @@ public sealed partial class PuzzleSolver_Script : Gate
     /// <summary>The right path for each number. It counts only when it is drawn in this direction.</summary>
     public readonly Dictionary<string, int[]> m_Key_PUZZLE_ANSWER_PATHS = [];
 
-    public SceneObject m_CenterObj = null!, m_TutorialArrow = null!, m_Grid = null!;
+    public SceneObject m_CenterObj = null!, m_Grid = null!;
     public Label m_TargetCenterTextField = null!;
     public SceneObject[] m_GridSet = [];
-    public bool m_IsOn, m_AnswerEntered;
-    public string m_AnswerInput = "";
+    public bool m_IsOn;
 
     /// <summary>The numbers gathered so far. Each comes twice, once from either end of its path.</summary>
     public int steps;
-
-    public PuzzleSolver_Script() => m_IS_MAIN_PLAYER = true;
 
     public void initialiseGrid(int index)
     {
@@ -39,8 +35,6 @@ public sealed partial class PuzzleSolver_Script : Gate
         }
     }
 
-    protected override void OnStart() => _PlayerTag = "Player";
-
     protected override void OnFrame()
     {
         if (m_IsOn)
@@ -49,8 +43,7 @@ public sealed partial class PuzzleSolver_Script : Gate
             DrawPaths();
             CheckPaths();
         }
-        if (m_AnswerEntered)
-            HandOff();
+        base.OnFrame();
     }
 
     private void CheckPaths()
@@ -85,17 +78,5 @@ public sealed partial class PuzzleSolver_Script : Gate
         m_TargetCenterTextField.Text = $"{steps / 2}\nSTEPS";
     }
 
-    private void callAction()
-    {
-        m_AnswerEntered = true;
-        m_AnswerInput = m_Key_PUZZLE_ANSWER_PATHS.Keys.Sum(int.Parse).ToString();
-    }
-
-    private void HandOff()
-    {
-        m_AnswerEntered = false;
-        m_RealAnswer = int.Parse(m_AnswerInput);
-        RaiseStaircase(m_RealAnswer);
-        Player_IQ.m_IsCameraPositionReset |= m_IS_MAIN_PLAYER;
-    }
+    private void callAction() => EnterAnswer(m_Key_PUZZLE_ANSWER_PATHS.Keys.Sum(int.Parse));
 }

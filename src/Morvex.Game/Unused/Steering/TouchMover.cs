@@ -3,6 +3,8 @@ namespace Morvex.Game.Unused;
 /// <summary>Moves its object by the first finger on the screen, whatever the game is doing.</summary>
 public abstract class TouchMover : Behaviour
 {
+    private SceneObject camTrans => Scene.Camera!.Owner;
+
     protected override void OnFrame()
     {
         if (Scene.Pointer.Touches.Count > 0)
@@ -13,5 +15,5 @@ public abstract class TouchMover : Behaviour
 
     /// <summary>The point under the finger, as far from the camera as the camera is above this object.</summary>
     protected Vector3 PointUnder(Touch touch) =>
-        Scene.Camera!.ScreenToWorld(touch.Position, Scene.Camera.Owner.Position.Y - Owner.Position.Y);
+        Scene.Camera!.ScreenToWorld(touch.Position, camTrans.Position.Y - Owner.Position.Y);
 }

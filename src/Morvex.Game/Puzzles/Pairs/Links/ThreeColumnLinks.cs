@@ -99,21 +99,25 @@ public sealed class ThreeColumnLinks
     /// </summary>
     private void SelectCentre(string name)
     {
-        if (LeftToCentre.Holds(name) != CentreToRight.Holds(name))
+        if (IsCenterToBothPairExist(name))
         {
-            var (linked, open) = LeftToCentre.Holds(name) ? (Left, Right) : (Right, Left);
-            open.Centres.Add(name);
-            m_ClickOrder = linked.Linked;
-            return;
+            LeftToCentre.Remove(name);
+            CentreToRight.Remove(name);
         }
-
-        foreach (var side in new[] { Left, Right })
-        {
-            side.List.Remove(name);
-            side.Centres.Add(name);
-        }
-        m_ClickOrder = ClickOrder.Centre;
+        m_ClickOrder = IsOnlyCenterToLeftPairExist(name) ? ClickOrder.LeftThenCentre
+            : IsOnlyCenterToRightPairExist(name) ? ClickOrder.RightThenCentre
+            : ClickOrder.Centre;
+        if (!LeftToCentre.Holds(name))
+            m_LEFT_CHS_USER_OPTIONS.Add(name);
+        if (!CentreToRight.Holds(name))
+            m_RIGHT_CHS_USER_OPTIONS.Add(name);
     }
+
+    private bool IsCenterToBothPairExist(string name) => LeftToCentre.Holds(name) && CentreToRight.Holds(name);
+
+    private bool IsOnlyCenterToLeftPairExist(string name) => LeftToCentre.Holds(name) && !CentreToRight.Holds(name);
+
+    private bool IsOnlyCenterToRightPairExist(string name) => CentreToRight.Holds(name) && !LeftToCentre.Holds(name);
 
     /// <summary>One half of the board, so that each rule is written once for left and right.</summary>
     private readonly record struct Side(

@@ -1,5 +1,6 @@
 namespace Morvex.Game.Unused;
 
+/// <summary>Plain skies, for a scene that wants no clouds.</summary>
 public static class Backdrops
 {
     /// <summary>A gradient backdrop in the colours of the game's five skies.</summary>
