@@ -9,6 +9,8 @@ public sealed partial class PlayerStartScreen_RACE
     public SceneObject m_CalGM = null!, m_PerGM = null!, m_DesGM = null!;
     public Label m_GoalText = null!;
 
+    private bool isGoalBuilt;
+
     public void closeGoalScreen()
     {
         m_GoalWindow.Hide();
@@ -16,7 +18,11 @@ public sealed partial class PlayerStartScreen_RACE
     }
 
     // Hiding the lobby ends the routine, which would leave a half-built window with no button to close it.
-    protected override void OnHidden() => m_GoalWindow.Hide();
+    protected override void OnHidden()
+    {
+        if (!isGoalBuilt)
+            m_GoalWindow.Hide();
+    }
 
     private IEnumerable<Wait> PresentGoal()
     {
@@ -36,6 +42,7 @@ public sealed partial class PlayerStartScreen_RACE
             yield return Grow(part, 0.5f);
             yield return Wait.Seconds(pause);
         }
+        isGoalBuilt = true;
     }
 
     private Wait Grow(SceneObject part, float seconds) => Wait.For(Over(seconds, t => part.Scaled(t)));

@@ -1,5 +1,3 @@
-using Morvex.Game.Effects;
-
 namespace Morvex.Game.Race;
 
 /// <summary>The race lobby: its start button counts a thousand players in, and then has the first round built.</summary>
@@ -10,6 +8,9 @@ public sealed partial class PlayerStartScreen_RACE() : Lobby(Keys.RacePlayerName
 
     public required Player_RACE m_PlayerScript;
     public SceneObject m_IQModeButtonGM = null!;
+
+    /// <summary>An object that ticks once when it is made.</summary>
+    public required Template m_CountObjPrefab;
 
     /// <summary>The two ends of the camera's move during the count-in.</summary>
     public Vector3 CameraTransformStart, CameraTransformEnd;
@@ -28,6 +29,7 @@ public sealed partial class PlayerStartScreen_RACE() : Lobby(Keys.RacePlayerName
     {
         RoundCounter.Load(Preferences).FirstOfTournament.Save(Preferences);
         m_IQModeButtonGM.Show();
+        m_GoalWindow.Hide();
         base.ResetScreen();
     }
 
@@ -51,7 +53,7 @@ public sealed partial class PlayerStartScreen_RACE() : Lobby(Keys.RacePlayerName
             CameraTransform.Position = Vector3.Lerp(CameraTransformStart, CameraTransformEnd, progress);
             count += PlayersPerFrame;
             if (count % PlayersPerTick == 0)
-                Scene.Spawn(TickSounds.RaceCounting, Owner).DestroyAfter(1);
+                Scene.Spawn(m_CountObjPrefab, Owner).DestroyAfter(1);
             yield return Wait.NextFrame;
         }
         ShowCount(finalCount);

@@ -43,6 +43,9 @@ public sealed partial class Player_RACE
     public static string? m_PlayerSelectedValue;
     public static int m_PlayerSelectedChildIndex;
 
+    /// <summary>They hold all runners, hold the computer runners, and make the golden tile solid. No round raises any.</summary>
+    public static bool m_TUTORIAL_SHOWING_PAUSE, Is_PLAYING_LEVEL_END, Is_ActivateStepsRigidbody;
+
     // The layout for this screen size, written once at launch.
     public static float m_ProgresMainLayout_Scale, m_ProgressWindow_16_X_9_Y, m_CountDownText_Y, m_GreenPanel_Y;
     public static float m_IPAD_KEYPAD_OFFSET, m_CustomKeyBoardLayout_Scale, m_CustomKeyBoardBG_Scale_H;
@@ -52,6 +55,7 @@ public sealed partial class Player_RACE
     {
         m_IS_GAME_PLAYING = m_IS_LEVEL_COMPLETE = m_LEVEL_COMPLETED = isDestroyFlag = false;
         m_IsCameraPositionReset = m_IsMouseDown = false;
+        m_TUTORIAL_SHOWING_PAUSE = Is_PLAYING_LEVEL_END = Is_ActivateStepsRigidbody = false;
         m_LevelComplete_PLAYER_LIST.Clear();
         m_LEVEL_DESIGN_TYPE = m_ROUND_NUMBER = m_MORVEX_GLOBAL_NUMBER = m_LEVEL_INDEX = m_PlayerSelectedChildIndex = 0;
         m_PlayerSelectedValue = null;

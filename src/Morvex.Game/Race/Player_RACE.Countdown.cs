@@ -12,6 +12,9 @@ public sealed partial class Player_RACE
     /// <summary>The control that leads to skipping; it is there from the start of play until the player leaves.</summary>
     public SceneObject m_ResetMorvexGM = null!;
 
+    /// <summary>For a scene that stops the runners to explain something. Ours leaves that to the goal window.</summary>
+    public SceneObject? TutorialInstrPanel;
+
     private bool m_IsStartCountDown;
     private Routine? countDown;
 
@@ -28,6 +31,12 @@ public sealed partial class Player_RACE
         ShowPlayInterface();
         BeginPlay();
         m_ResetMorvexGM.Show();
+    }
+
+    public void hideTutorialPanel()
+    {
+        m_TUTORIAL_SHOWING_PAUSE = false;
+        TutorialInstrPanel?.Hide();
     }
 
     private void ShowPlayInterface()

@@ -54,7 +54,7 @@ public sealed partial class Player_RACE
     public void hideCustomKeyBoard()
     {
         if (IsKeypadUp)
-            SlideKeypad(m_CustomKeyBoard[0].LocalPosition.Y, -KeypadTravel, isShow: false);
+            SlideKeypad(KeypadTravel, -KeypadTravel, isShow: false);
     }
 
     protected override void OnTextTyped(string text)

@@ -56,7 +56,9 @@ public sealed partial class Player_RACE
     private void ResetRoundState()
     {
         m_IS_GAME_PLAYING = m_LEVEL_COMPLETED = m_IsMouseDown = isDestroyingOrLevelCompletingGame = false;
+        Is_ActivateStepsRigidbody = Is_PLAYING_LEVEL_END = false;
         m_LevelComplete_PLAYER_LIST.Clear();
+        TutorialInstrPanel?.Hide();
         _CameraFollow.fallReset_speed = 1;
         m_InGamePanel.Show();
         m_RoundWinnerPanel.Hide();

@@ -12,13 +12,14 @@ public sealed partial class Player_RACE
     public Label m_MorvexText = null!, m_MorvexWinText = null!;
     public Label m_P_D_CalulationText = null!, m_P_D_PerfectionText = null!, m_P_D_DecisionText = null!;
     public Particles TournamentConfetti = null!;
+    public Template m_CoinSetPrefab = null!;
 
     public void callContinueButtonActive() => LevelCompleteCall();
 
     public void LevelCompleteCall()
     {
         StopEffects();
-        var m_CoinSet = Scene.Spawn(CoinBursts.Race, m_RoundWinnerPanel);
+        var m_CoinSet = Scene.Spawn(m_CoinSetPrefab, m_RoundWinnerPanel);
         foreach (var coin in m_CoinSet.FindAll<CoinFlyScript_RACE>())
             coin.m_Target = m_CountTarget;
         m_CoinSet.DestroyAfter(CloseAfterSeconds);

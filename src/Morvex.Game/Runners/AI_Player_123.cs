@@ -15,9 +15,26 @@ public sealed class AI_Player_123 : Runner
 
     public bool m_LevelCompleted;
 
-    protected override bool IsPlaying => Player_RACE.m_IS_GAME_PLAYING && !m_LevelCompleted;
+    /// <summary>Minus the x at which it started, and as much of that as its track has still to make up for.</summary>
+    private float m_PlayerDefaultPosX, m_PlayerDefaultPos_OFFSET;
+
+    protected override bool IsPlaying => Player_RACE.m_IS_GAME_PLAYING && !m_LevelCompleted
+        && !Player_RACE.m_TUTORIAL_SHOWING_PAUSE && !Player_RACE.Is_PLAYING_LEVEL_END;
 
     protected override float LevelLength => Player_RACE.m_CurrentLevelLength;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        m_PlayerDefaultPosX = m_PlayerDefaultPos_OFFSET = -Owner.Position.X;
+    }
+
+    protected override float TakeLaneCorrection()
+    {
+        var correction = -m_PlayerDefaultPos_OFFSET;
+        m_PlayerDefaultPos_OFFSET -= m_PlayerDefaultPosX;
+        return correction;
+    }
 
     protected override Template GateTemplate(int index) => m_TM_TYPE_GM_Prefab;
 

@@ -23,21 +23,22 @@ public sealed partial class Player_123_IQ
         var (row, column) = Math.DivRem(m_BUCKET.Children.Count % BricksPerLayer, BrickColumns.Length);
         var brick = other.Owner;
         brick.SetParent(m_BUCKET);
-        Run(BrickMoveToPosition(brick, brick.LocalPosition, new(BrickColumns[column], row * BrickRowOffset, verticalPos)));
+        var place = new Vector3(BrickColumns[column], row * BrickRowOffset, verticalPos);
+        Run(BrickMoveToPosition(brick, brick.LocalPosition, place, BrickPhaseSeconds));
         if (m_BUCKET.Children.Count % BricksPerLayer == 0)
             verticalPos += BrickLayerHeight;
     }
 
-    private IEnumerable<Wait> BrickMoveToPosition(SceneObject brick, Vector3 from, Vector3 to)
+    private IEnumerable<Wait> BrickMoveToPosition(SceneObject _target, Vector3 startPos, Vector3 endPos, float duration)
     {
-        var middle = new Vector3(to.X, from.Y + BrickHop, (from.Z + to.Z) / 2);
-        yield return Wait.For(CarryBrick(brick, middle, brick.LocalScale / 2));
-        yield return Wait.For(CarryBrick(brick, to, StackedBrickScale));
+        var middle = new Vector3(endPos.X, startPos.Y + BrickHop, (startPos.Z + endPos.Z) / 2);
+        yield return Wait.For(CarryBrick(_target, middle, _target.LocalScale / 2, duration));
+        yield return Wait.For(CarryBrick(_target, endPos, StackedBrickScale, duration));
     }
 
-    private IEnumerable<Wait> CarryBrick(SceneObject brick, Vector3 to, Vector3 toScale)
+    private IEnumerable<Wait> CarryBrick(SceneObject brick, Vector3 to, Vector3 toScale, float seconds)
     {
         var (from, fromScale) = (brick.LocalPosition, brick.LocalScale);
-        return Over(BrickPhaseSeconds, t => brick.At(Vector3.Lerp(from, to, t)).LocalScale = Vector3.Lerp(fromScale, toScale, t));
+        return Over(seconds, t => brick.At(Vector3.Lerp(from, to, t)).LocalScale = Vector3.Lerp(fromScale, toScale, t));
     }
 }

@@ -43,7 +43,7 @@ public sealed partial class Player_123_IQ : PlayerRunner
         base.Load(gate, index);
         if (gate is not PuzzleShell puzzle)
             return;
-        (puzzle.m_PlayerInstance, puzzle.m_IsOn) = (m_PlayerInstance, true);
+        puzzle.m_PlayerInstance = m_PlayerInstance;
         puzzle.Open(m_PUZZLE_OBJECTS[index]);
         Run(CloseIn(gate));
         ReportPuzzle(ProgressStatus.Start);

@@ -15,7 +15,7 @@ public sealed class Player_123_RACE : PlayerRunner
 
     public SceneObject m_RoundFailedPanel = null!;
 
-    protected override bool IsPlaying => Player_RACE.m_IS_GAME_PLAYING;
+    protected override bool IsPlaying => Player_RACE.m_IS_GAME_PLAYING && !Player_RACE.m_TUTORIAL_SHOWING_PAUSE;
 
     protected override float LevelLength => Player_RACE.m_CurrentLevelLength;
 

@@ -2,6 +2,7 @@ using Morvex.Game.Track;
 
 namespace Morvex.Game.Runners;
 
+// The fall from a trap step, and the way back to the same gate.
 public abstract partial class Runner
 {
     private const float FallSeconds = 0.5f, TrapStaircaseSeconds = 1;
@@ -30,7 +31,7 @@ public abstract partial class Runner
     {
         m_LastPlayerPosition -= HeadingAtGate * SetBackDistance;
         (rb.IsKinematic, speed) = (true, 0);
-        Run(MoveToPos(Owner.Position, m_LastPlayerPosition, SetBackSeconds));
+        Run(MoveToPos(Owner, Owner.Position, m_LastPlayerPosition, SetBackSeconds));
     }
 
     /// <summary>Leaves the runner just short of the same gate, with the same question to come.</summary>
@@ -54,15 +55,15 @@ public abstract partial class Runner
     }
 
     /// <summary>Each frame counts as one physics step, however long it took and even while the game is paused.</summary>
-    private IEnumerable<Wait> MoveToPos(Vector3 from, Vector3 to, float duration)
+    private IEnumerable<Wait> MoveToPos(SceneObject _Target, Vector3 m_StartPos, Vector3 m_EndPos, float duration)
     {
         var frames = MathF.Round(duration / GameClock.PhysicsStep);
         for (var frame = 1; frame <= frames; frame++)
         {
-            Owner.Position = Vector3.Lerp(from, to, frame / frames);
+            _Target.Position = Vector3.Lerp(m_StartPos, m_EndPos, frame / frames);
             yield return Wait.NextFrame;
         }
-        Owner.Position = to;
+        Owner.Position = m_LastPlayerPosition;
         EndSetBack();
     }
 }

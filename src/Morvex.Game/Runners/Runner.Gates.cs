@@ -2,6 +2,7 @@ using Morvex.Game.Track;
 
 namespace Morvex.Game.Runners;
 
+// Stops at a gate, waits for the answer's staircase and reads it.
 public abstract partial class Runner
 {
     /// <summary>The gates reached, which is also the index of the next question. A set-back takes one off.</summary>

@@ -43,11 +43,7 @@ public abstract partial class Runner : GameBehaviour
     /// <summary>A wrong answer's staircase may run on past the turn.</summary>
     protected virtual bool HeedsTurns => !m_IsFalseAnswer;
 
-    protected override void OnStart()
-    {
-        oldPos = m_LastPlayerPosition = Owner.Position;
-        m_OFFSET_Z = Lane.Origin.Z;
-    }
+    protected override void OnStart() => oldPos = m_LastPlayerPosition = Owner.Position;
 
     protected override void OnFrame() => CountDistance();
 

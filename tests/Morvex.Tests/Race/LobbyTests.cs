@@ -26,16 +26,16 @@ public class LobbyTests : RaceTest
         Assert.Equal(("Ada", 10), (Race._playerStartScreen.m_Inputfield.Text, Bot.Round.Index));
     }
 
-    [Fact]
-    public void LeavingWhileTheGoalIsTypedLeavesNoHalfBuiltWindow()
+    [Theory, InlineData(2, false), InlineData(9, true)]
+    public void TheGoalWindowOutlastsAVisitHomeOnlyIfItWasWhole(float seconds, bool stays)
     {
         Launch();
         Game.Tap(HomeScreen.RaceButton);
-        Game.Wait(2);
+        Game.Wait(seconds);
         Game.Tap("Home");
         Game.Tap(HomeScreen.RaceButton);
         Game.Wait(1);
-        Assert.False(Race._playerStartScreen.m_GoalWindow.IsShown);
+        Assert.Equal(stays, Race._playerStartScreen.m_GoalWindow.IsShown);
     }
 
     [Fact]

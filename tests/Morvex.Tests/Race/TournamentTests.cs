@@ -36,6 +36,22 @@ public class TournamentTests : RaceTest
         Assert.Equal(10, Bot.Round.Index);
     }
 
+    /// <summary>An even tournament, so its steps are the level ones.</summary>
+    [Theory, InlineData(30), InlineData(60), InlineData(144)]
+    public void TheFortiethTournamentIsWonAtAnyFrameRateAndAcrossLongFrames(float framesPerSecond)
+    {
+        Launch((RaceKeys.Round, 39 * RoundCounter.RoundsPerTournament + 1));
+        var frames = 0;
+        Game.FrameEnded += () => Game.FrameSeconds = ++frames % 97 == 0 ? 2 : 1 / framesPerSecond;
+        for (var round = 1; round <= 9; round++)
+        {
+            Assert.True(Bot.PlayRound());
+            Assert.Equal(45, Race.m_MainPlayerMeshObj!.m_Stack_Count);
+            Bot.WinRound();
+        }
+        Assert.True(Game.Sees("MORVEX 40 \nCompleted"));
+    }
+
     [Fact]
     public void AnIdlePlayerIsEliminatedAndCanRetryAfterACountdown()
     {

@@ -1,5 +1,6 @@
 namespace Morvex.Game.Race;
 
+// The rule that makes up sums, differences and quotients.
 public sealed partial class QuestionGenerator
 {
     private void Arithmetic(RoundCounter round)

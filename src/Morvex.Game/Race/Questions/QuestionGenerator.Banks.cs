@@ -1,5 +1,6 @@
 namespace Morvex.Game.Race;
 
+// The rules that take their questions from a bank.
 public sealed partial class QuestionGenerator
 {
     private const int ShortestSelectorRow = 12;

@@ -1,3 +1,5 @@
+using Morvex.Game.Effects;
+
 namespace Morvex.Game.Race;
 
 /// <summary>The shared lobby, with the race's heading, its way to the IQ mode and its goal window.</summary>
@@ -12,6 +14,7 @@ public static class RaceLobby
         {
             m_PlayerScript = race,
             m_IngameCanvasGM = race.m_InGamePanel,
+            m_CountObjPrefab = TickSounds.RaceCounting,
             m_ALL_GM_SET = world,
             CameraFollow = race._CameraFollow,
             CameraTransformStart = LobbyStage.Viewpoint(race.m_MainCamera, 1),

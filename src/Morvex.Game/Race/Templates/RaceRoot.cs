@@ -1,3 +1,4 @@
+using Morvex.Game.Effects;
 using Morvex.Game.Track;
 
 namespace Morvex.Game.Race;
@@ -9,7 +10,7 @@ public static class RaceRoot
 
     public static SceneObject Create(MorvexSceneManager manager, ZEB_MainSDK ads)
     {
-        var race = new Player_RACE { m_SceneManager = manager, zEB_MainSDK = ads };
+        var race = new Player_RACE { m_SceneManager = manager, zEB_MainSDK = ads, m_CoinSetPrefab = CoinBursts.Race };
         return new SceneObject("Race",
             new SceneObject("Controller", race),
             new SceneObject("Camera",

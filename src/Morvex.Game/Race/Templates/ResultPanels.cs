@@ -5,7 +5,10 @@ public static class ResultPanels
 {
     private const float Inner = ResultFrame.InnerWidth, RowPitch = 92;
 
-    /// <summary>The lower half is left open, for the runner to be seen cheering.</summary>
+    /// <summary>
+    /// The lower half is left open, for the runner to be seen cheering.
+    /// The cannons are fired after a loss too; as part of this panel, they are seen only after a win.
+    /// </summary>
     public static SceneObject Winner(Player_RACE race)
     {
         var manager = race.m_SceneManager;

@@ -12,8 +12,8 @@ public abstract class Staircase : Behaviour
     private const float BuildSeconds = 0.75f, TurnSeconds = 0.5f;
     private const float FirstHeight = 0.3f, DepthPerStep = 5, LengthMargin = 0.9f;
 
-    public required Template m_StepPrefab, m_Step_Oval_Prefab, m_DestroyStepPrefab;
-    public required SceneObject m_Rotator;
+    public Template m_StepPrefab = null!, m_Step_Oval_Prefab = null!, m_DestroyStepPrefab = null!;
+    public SceneObject m_Rotator = null!;
 
     public string _PlayerTag = "";
     public Material _StepMaterial = null!;

@@ -38,7 +38,7 @@ internal static class FinishTemplates
 
     public static SceneObject Rainbow() => new("Rainbow", new Model(Bows, Color.White));
 
-    public static SceneObject GoldenTile(SoundOnStart tile) => new("Golden tile",
+    public static SceneObject GoldenTile(GoldenTile tile) => new("Golden tile",
         tile,
         new Model(Medal, Color.White),
         new AudioSource { Clip = Sounds.GoldenTile },

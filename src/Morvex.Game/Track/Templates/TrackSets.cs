@@ -23,10 +23,10 @@ public static class TrackSets
     }
 
     public static SceneObject Horizontal(Lane lane, TrackTheme theme) =>
-        Set("Horizontal set", lane, theme, Stretch.Create(), TurnMarker(Tags.RightTurn, Entry.Z)).At(0, 0, 35).Turned(0, -90, 0);
+        NextSet("Horizontal set", lane, theme, Tags.RightTurn).At(0, 0, 35).Turned(0, -90, 0);
 
     public static SceneObject Vertical(Lane lane, TrackTheme theme) =>
-        Set("Vertical set", lane, theme, Stretch.Create(), TurnMarker(Tags.LeftTurn, Entry.Z)).At(0, 0, -20);
+        NextSet("Vertical set", lane, theme, Tags.LeftTurn).At(0, 0, -20);
 
     /// <summary>The runner comes to a stop a little past the arch, which then stands behind it in the winner's view.</summary>
     public static SceneObject RaceFinish(Lane lane, TrackTheme theme)
@@ -37,6 +37,7 @@ public static class TrackSets
                 Goal(isPlayers ? Tags.LevelComplete : Tags.LevelCompleteAi, RaceGoal),
                 FinishTemplates.Arch(lane).At(0, 0, RaceGoal - 4)),
             RaceRunOut.Create(),
+            new LEVEL_END_SCRIPT_RACE(),
             TurnMarker(Tags.RightTurn, RaceFinishEntry)).At(0, 0, -24).Turned(0, -90, 0);
         return isPlayers ? set.With(FinishTemplates.GoldenTile(new GoldentileScript_RACE()).At(0, 0, RaceGoal + 0.3f)) : set;
     }
@@ -49,6 +50,9 @@ public static class TrackSets
         LevelRunOut.Create(),
         TurnMarker(Tags.LeftTurn, Entry.Z),
         FinishTemplates.GoldenTile(new GoldentileScript()).At(0, 0, LevelGoal + 0.3f)).At(0, 0, -20);
+
+    private static SceneObject NextSet(string name, Lane lane, TrackTheme theme, string turnTag) =>
+        Set(name, lane, theme, new NextQuestionScript(), Stretch.Create(), TurnMarker(turnTag, Entry.Z));
 
     /// <summary>The camera never leaves the player's lane, so its scenery serves all five.</summary>
     private static SceneObject Set(string name, Lane lane, TrackTheme theme, params IEnumerable<IScenePart> parts)
