@@ -69,7 +69,8 @@ public sealed partial class Player_RACE
         m_MorvexCompletedText.Text = $"{m_ROUND_NUMBER * 100 / RoundCounter.RoundsPerTournament}% {Texts.m_TournamentComplete}";
 
         // An earlier finisher may bear the same name; the player is the one who has only just come in.
-        WinnerRows.Show(m_LevelComplete_PLAYER_LIST, m_LevelComplete_PLAYER_LIST.LastIndexOf(m_MainPlayerMeshObj.m_PlayerName.Text));
+        var playerRow = m_LevelComplete_PLAYER_LIST.LastIndexOf(m_MainPlayerMeshObj.m_PlayerName.Text);
+        WinnerRows.Show(m_LevelComplete_PLAYER_LIST, playerRow);
         m_WinnerContinueTextGM.Hide();
         m_InGamePanel.Hide();
         m_RoundWinnerPanel.Show();

@@ -85,6 +85,7 @@ public sealed partial class Player_123_IQ : PlayerRunner
         Platform.Of(gate.Owner.Parent!).IsDrawn = gate.gm_StepsSet.Exists();
     }
 
+    /// <summary>A cut to the narrow lens would flash white and lose the board while the camera is still turning.</summary>
     private IEnumerable<Wait> Zoom(float fieldOfView)
     {
         var (camera, from) = (Follower.Camera, Follower.Camera.FieldOfView);
