@@ -48,7 +48,10 @@ public static class Meshes
         });
     }
 
-    public static Mesh Cylinder(float radius, float height, int sides = 20)
+    public static Mesh Cylinder(float radius, float height, int sides = 20) => Cone(radius, radius, height, sides);
+
+    /// <summary>It comes to a point at an end whose radius is 0.</summary>
+    public static Mesh Cone(float topRadius, float bottomRadius, float height, int sides)
     {
         Mesh Band((float Radius, float Y) from, (float Radius, float Y) to, float polar) => Grid(2, sides + 1, (row, column) =>
         {
@@ -58,7 +61,9 @@ public static class Meshes
 
         var top = height / 2;
         return Mesh.Join(
-            Band((0, top), (radius, top), 0), Band((radius, top), (radius, -top), MathF.PI / 2), Band((radius, -top), (0, -top), MathF.PI));
+            Band((0, top), (topRadius, top), 0),
+            Band((topRadius, top), (bottomRadius, -top), MathF.Atan2(height, bottomRadius - topRadius)),
+            Band((bottomRadius, -top), (0, -top), MathF.PI));
     }
 
     /// <summary>A ring lying flat, or that share of one, starting at +x and passing through +z.</summary>

@@ -17,13 +17,15 @@ public sealed class Picture(string name, Func<SKBitmap> render)
     });
 
     /// <summary>
-    /// A blurred white outline, a little lower, to be tinted. Shown <see cref="ShadowSpread"/> times as large, it fits.
+    /// A blurred white outline, a little wider and lower, to be tinted.
+    /// Shown <see cref="ShadowSpread"/> times as large, it fits.
     /// </summary>
     public Picture Shadow => field ??= Drawn(name, 96, 96, canvas =>
     {
         using var pixels = Render();
         using var image = SKImage.FromBitmap(pixels);
-        using var blur = SKImageFilter.CreateDropShadowOnly(0, 2, 2, 2, SKColors.White);
+        using var swell = SKImageFilter.CreateDilate(1, 1);
+        using var blur = SKImageFilter.CreateDropShadowOnly(0, 1, 1.2f, 1.2f, SKColors.White, swell);
         using var paint = new SKPaint { ImageFilter = blur };
         canvas.DrawImage(image, new SKRect(8, 8, 88, 88), new SKSamplingOptions(SKFilterMode.Linear), paint);
     });

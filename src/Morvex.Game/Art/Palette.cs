@@ -10,6 +10,9 @@ public static class Palette
     /// <summary>Second-rank text and controls.</summary>
     public static readonly Color Muted = Color.Hex(0x7B83AD);
 
+    /// <summary>Lies over the screen behind a window.</summary>
+    public static readonly Color Dim = Ink.WithAlpha(0.7f);
+
     public static readonly Color Blue = Color.Hex(0x3D8BFF);
     public static readonly Color Right = Color.Hex(0x2FBF71);
     public static readonly Color Wrong = Color.Hex(0xF0435A);

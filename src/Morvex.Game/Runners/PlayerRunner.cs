@@ -28,7 +28,7 @@ public abstract partial class PlayerRunner : Runner
 
     protected string[] m_ExpressionWord = ["GREAT", "AMAZE", "EXCELLENT", "CLEVER", "SMART", "BRIGHT", "INTELLIGENT"];
 
-    protected FollowCamera Follower => m_CameraTransform.Get<FollowCamera>();
+    public FollowCamera Follower => m_CameraTransform.Get<FollowCamera>();
 
     /// <summary>The preference that holds the player's name.</summary>
     protected abstract string NameKey { get; }

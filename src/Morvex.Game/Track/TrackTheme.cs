@@ -9,13 +9,13 @@ public sealed class TrackTheme
 
     public TrackTheme() => Tint(0);
 
-    /// <summary>Trimmings.</summary>
+    /// <summary>Rock, walls and trimmings.</summary>
     public Material m_Material_2 { get; } = new(Color.White);
 
     /// <summary>The islands' tops.</summary>
     public Material m_Material_3 { get; } = new(Color.White);
 
-    /// <summary>Rock, treetops and balloons.</summary>
+    /// <summary>Roofs, treetops and balloons.</summary>
     public Material m_Material_4 { get; } = new(Color.White);
 
     /// <param name="colorSet">From 0 to 4, in the order of <see cref="Skies.All"/>.</param>

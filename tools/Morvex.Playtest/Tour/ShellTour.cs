@@ -3,7 +3,7 @@ using Morvex.Game.Shell;
 
 namespace Morvex.Playtest;
 
-/// <summary>The home screen with its windows, the skip pop-up, and what the services show.</summary>
+/// <summary>The home screen with its windows, the skip pop-up over a race, and what the services show.</summary>
 public static class ShellTour
 {
     public static void Walk(TourSettings tour)
@@ -26,14 +26,15 @@ public static class ShellTour
         Save("languages");
         session.Tap("Button_CloseLanguages");
 
-        session.Manager.showSkipRoundPopUP();
+        new RaceBot(session).ReachGate();
+        session.Tap("Skips");
         Save("skip");
         session.Tap(SkipWindow.ShareButton);
         Save("share");
         session.Tap(ShareSheet.CopyButton);
         session.Scene.Require<GameServices>().RatePopup.ForceShow(_ => { });
         Save("shared-and-rate");
-        session.Manager.showSkipRoundPopUP();
+        session.Tap("Skips");
         Save("skip-after-share", 2);
         session.Tap(SkipWindow.CloseButton);
 

@@ -10,6 +10,9 @@ public sealed class PopIn : Behaviour
 
     public float Seconds { get; init; } = 0.26f;
 
+    /// <summary>Turn it off for a figure, whose inner parts would show through it.</summary>
+    public bool Fades { get; init; } = true;
+
     protected override void OnShown()
     {
         (elapsed, fullScale) = (0, Owner.LocalScale);
@@ -29,6 +32,6 @@ public sealed class PopIn : Behaviour
     private void Apply()
     {
         Owner.LocalScale = fullScale * float.Lerp(FromScale, 1, Ease.Back(elapsed / Seconds));
-        Owner.Opacity = Ease.Out(elapsed / Seconds * 2);
+        Owner.Opacity = Fades ? Ease.Out(elapsed / Seconds * 2) : 1;
     }
 }

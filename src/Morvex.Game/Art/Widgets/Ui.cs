@@ -28,9 +28,11 @@ public static partial class Ui
     public static SceneObject Disc(float diameter, Color color, params IEnumerable<IScenePart> content) =>
         Panel(diameter, diameter, color, diameter, content);
 
-    /// <summary>A dark see-through lozenge that carries white text over the sky.</summary>
+    /// <summary>A dark see-through lozenge that carries white text over the sky. Its pale rim shows it at night.</summary>
     public static SceneObject Pill(float width, float height, params IEnumerable<IScenePart> content) =>
-        Panel(width, height, Palette.Ink.WithAlpha(0.55f), height, content);
+        Panel(width, height, Palette.Ink.WithAlpha(0.66f), height,
+            new Image(width + 6, height + 6) { Color = Color.White.WithAlpha(0.5f), CornerRadius = height, Border = 4 })
+            .With(content);
 
     /// <summary>A cream card with a soft shadow. It keeps the pointer from what is behind it.</summary>
     public static SceneObject Card(float width, float height, params IEnumerable<IScenePart> content)
@@ -43,13 +45,24 @@ public static partial class Ui
             .With(content);
     }
 
+    /// <summary>Moves the lower edge of a <see cref="Card"/> to give it this height. Everything on it stays put.</summary>
+    public static void ResizeCard(SceneObject card, float height)
+    {
+        foreach (var ground in new[] { card[0], card[1] })
+        {
+            var image = ground.Get<Image>();
+            ground.LocalPosition += Vector3.UnitY * (image.Size.Y - height) / 2;
+            image.Size = image.Size with { Y = height };
+        }
+    }
+
     /// <summary>Dims the whole screen, blocks the pointer and eases its content in whenever it is shown.</summary>
     public static SceneObject Modal(string name, params IEnumerable<IScenePart> content)
     {
         const float beyondAnyScreen = 8000;
         return new SceneObject(name,
             new HitBox(beyondAnyScreen, beyondAnyScreen),
-            new SceneObject("Dim", new Image(beyondAnyScreen, beyondAnyScreen) { Color = Palette.Ink.WithAlpha(0.5f) }, new PopIn { FromScale = 1 }),
+            new SceneObject("Dim", new Image(beyondAnyScreen, beyondAnyScreen) { Color = Palette.Dim }, new PopIn { FromScale = 1 }),
             new SceneObject("Window", new PopIn()).With(content));
     }
 

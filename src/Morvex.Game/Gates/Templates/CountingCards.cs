@@ -32,14 +32,14 @@ public static class CountingCards
     });
 
     public static SceneObject Fruit() =>
-        Gate(new TM_COUNT_ITEM(), Things(5, 3, new Vector2(0.1f, 0.12f), i => Ui.Icon(Fruits[i % Fruits.Length], 126)));
+        Gate(new TM_COUNT_ITEM(), Things(4, 3, new Vector2(0.11f, 0.035f), i => Ui.Icon(Fruits[i % Fruits.Length], 154)));
 
     public static SceneObject Cubes() =>
-        Gate(new TM_COUNT_ITEM_CUBE(), Things(5, 3, new Vector2(0.12f, 0.09f), i => Cube(i, 134)));
+        Gate(new TM_COUNT_ITEM_CUBE(), Things(4, 3, new Vector2(0.11f, 0.035f), i => Cube(i, 154)));
 
-    public static SceneObject Bars() => Gate(new TM_COUNT_ITEM_BAR_ANIM(), Things(8, 2, new Vector2(0.12f, 0.05f), i =>
+    public static SceneObject Bars() => Gate(new TM_COUNT_ITEM_BAR_ANIM(), Things(7, 2, new Vector2(0.1f, 0.05f), i =>
     {
-        var bar = new Image(58, 150) { Color = ColorOf(i).Lighter(0.2f), LowerColor = ColorOf(i), CornerRadius = 22 };
+        var bar = new Image(76, 150) { Color = ColorOf(i).Lighter(0.2f), LowerColor = ColorOf(i), CornerRadius = 22 };
         return new SceneObject("Bar", bar, new BarPulse(bar, 90, 210));
     }));
 
@@ -47,13 +47,13 @@ public static class CountingCards
     {
         // The cubes swing in the set's x and z, by fixed amounts: the set is stood upright, and this is its unit.
         const float unit = 44;
-        var scatter = new Scatter(5, 3)
+        var scatter = new Scatter(4, 3)
         {
-            Cell = (Vector3.UnitX * Tray.X / 5 / unit, Vector3.UnitZ * Tray.Y / 3 / unit),
+            Cell = (Vector3.UnitX * Tray.X / 4 / unit, Vector3.UnitZ * Tray.Y / 3 / unit),
             Slack = new Vector2(0, 0.06f),
         };
         var set = Set(scatter, i =>
-            Cube(i, 108).With(new CountItemAnim { m_IsVerticalDir = false, speed = 3 }).Turned(90, 0, 0).Scaled(1 / unit));
+            Cube(i, 132).With(new CountItemAnim { m_IsVerticalDir = false, speed = 3 }).Turned(90, 0, 0).Scaled(1 / unit));
         return Gate(new TM_COUNT_ITEM_CUBE_ANIM(), set.Turned(-90, 0, 0).Scaled(unit));
     }
 

@@ -12,11 +12,11 @@ public static class IqHud
             Ui.Icon("star", 92).At(-66, 4),
             Ui.Text("0", 48, 100, 64, Color.White).Label(out controller.m_StackLiveCountText).At(30, 0))
             .Named("Steps").At(414, Row),
-        Instruction(controller).At(0, 748).As(out controller.m_DynamicInstrObj),
+        Instruction(controller).At(0, 746).As(out controller.m_DynamicInstrObj),
         Unshown(controller)).Hidden().As(out controller.m_InGamePanel);
 
     private static SceneObject LevelBar(Player_IQ controller) => new("Level bar",
-        Ui.Panel(BarLength, 28, Palette.Ink.WithAlpha(0.3f), 14),
+        Ui.Pill(BarLength, 24),
         Ui.Panel(BarLength, 28, Color.White, 14).Image(out var fill),
         new Slider(BarLength) { Fill = fill }.As(out controller.m_MainPlayerProgress),
         Badge(Palette.Violet, out controller.m_InGameLevelStartIndexText).At(-BarLength / 2 - 40, 0),
@@ -28,7 +28,7 @@ public static class IqHud
     /// <summary>It stands just over the board, so it makes way when the board shows its result there.</summary>
     private static SceneObject Instruction(Player_IQ controller)
     {
-        var hint = Ui.Pill(900, 72, new PopIn(), Ui.Text("Match the pictures that belong together", 40, 850, 60, Color.White));
+        var hint = Ui.Pill(900, 64, new PopIn(), Ui.Text("Match the pictures that belong together", 38, 850, 56, Color.White));
         return new SceneObject("First-level instruction",
             new Watch<bool>(() => controller.CurrentPuzzle is { m_IsOn: true }, hint.SetShown),
             new SceneObject("Hint text", hint).As(out controller.m_TapToPlayText));

@@ -55,7 +55,8 @@ public static class IqRoot
             CameraFollow = controller._CameraFollow,
         };
         return LobbyTemplate.Create(
-            controller._playerStartScreen, manager, Palette.Violet, LobbyTemplate.Title("IQ MODE"), manager.showStartScreen);
+            controller._playerStartScreen, manager, Palette.Violet, LobbyTemplate.Title("IQ MODE"),
+            LobbyTemplate.Trinkets("puzzle", "bulb", "star", "brain"), manager.showStartScreen);
     }
 
     /// <summary>They lie behind the winner window, whose texts they would litter.</summary>

@@ -17,6 +17,9 @@ public static partial class PuzzleBoard
     /// <summary>Above anything that a puzzle draws, a piece in the hand included.</summary>
     private const int OverlayOrder = 100;
 
+    /// <summary>Deep enough for a white picture to stand out on.</summary>
+    private static readonly Color TileColor = Color.Hex(0xDFE4FF);
+
     /// <summary>A whole puzzle area around its controller.</summary>
     /// <param name="board">The puzzle's own things, within <see cref="Width"/> by <see cref="Height"/>.</param>
     /// <param name="buttons">The row under the card.</param>
@@ -44,13 +47,13 @@ public static partial class PuzzleBoard
     /// A raised square tile that shows the picture of <paramref name="shower"/>, and carries it. It has no hit box.
     /// </summary>
     public static SceneObject Tile(string name, float size, PuzzlePicture shower, out SceneObject face) =>
-        Ui.Slab(name, size, size + Ui.Lip, Palette.Tile, out face, ShadowedPicture(size * 0.8f, shower)).With(shower);
+        Ui.Slab(name, size, size + Ui.Lip, TileColor, out face, ShadowedPicture(size * 0.84f, shower)).With(shower);
 
     /// <summary>The picture of <paramref name="shower"/> and its shadow, on one object. Both appear once it is loaded.</summary>
     public static SceneObject ShadowedPicture(float size, PuzzlePicture shower)
     {
         var shadowSize = size * Picture.ShadowSpread;
-        shower.Shadow = new Image(shadowSize, shadowSize) { Color = Palette.Ink.WithAlpha(0.34f), Enabled = false };
+        shower.Shadow = new Image(shadowSize, shadowSize) { Color = Palette.Ink.WithAlpha(0.5f), Enabled = false };
         shower.m_RawImage = new Image(size, size) { Enabled = false };
         return new SceneObject("Picture", shower.Shadow, shower.m_RawImage);
     }

@@ -3,7 +3,7 @@ namespace Morvex.Game.Race;
 /// <summary>What lies over a round in play: the top bar, the track of the standings, the countdown and the hints.</summary>
 public static class RaceHud
 {
-    private const float TrackLength = 700;
+    private const float TrackLength = 680;
 
     public static SceneObject Create(Player_RACE race) => new SceneObject("In play",
         Ui.CloseButton("Leave race", race.showRaceExitWindow).With(new Anchor(-1, 1)).At(-452, 868),
@@ -12,14 +12,22 @@ public static class RaceHud
         Ui.Pill(360, 92, new Anchor(0, 1), Ui.Text("", 48, 310, 72, Color.White).Label(out race.m_InGameRoundText)).At(0, 870),
         new SceneObject("Place", new Anchor(1, 1), Ui.Outlined("", 88, 280, 120).Label(out race.m_RankText)).At(376, 870),
         Standings(race).With(new Anchor(0, 1)).At(0, 756).As(out race.m_ProgressMainObjTransf),
-        Ui.Outlined("", 300, 960, 380, Palette.Gold).With(new PopIn { FromScale = 1.8f })
-            .Label(out race.m_CountDownText).Hidden(),
-        Instruction(out race.m_InstructionText).With(new Anchor(0, -1)).At(70, -630),
-        Ui.Outlined("", 50, 640, 80).Label(out race.m_TapToPlayText).With(
-            new Anchor(0, -1),
-            Ui.Icon("hand", 96).With(new Bob { Travel = new(0, 10, 0), Period = 0.9f })
-                .At(380, 10).As(out race.m_DynamicInstrObj))
-            .At(0, -786)).Hidden().As(out race.m_InGamePanel);
+        // The device layouts set its height; this lifts it clear of the first gate's sign.
+        new SceneObject("Countdown",
+            Ui.Outlined("", 300, 960, 380, Palette.Gold).With(new PopIn { FromScale = 1.8f })
+                .Label(out race.m_CountDownText).Hidden()).At(0, 130),
+        Instruction(out race.m_InstructionText).At(70, -620),
+        TapHint(race)).Hidden().As(out race.m_InGamePanel);
+
+    /// <summary>It keeps off the runner: below it on the way, and between it and the card at a gate.</summary>
+    private static SceneObject TapHint(Player_RACE race)
+    {
+        var hint = Ui.Text("", 44, 440, 64, Color.White).Label(out race.m_TapToPlayText).With(
+            Ui.Pill(520, 80).Ordered(-1),
+            Ui.Icon("hand", 104).With(new Bob { Travel = new(0, 10, 0), Period = 0.9f })
+                .At(268, -8).As(out race.m_DynamicInstrObj));
+        return hint.With(new Watch<bool>(() => race._CameraFollow.IsAtGate, atGate => hint.At(0, atGate ? -300 : -778)));
+    }
 
     private static SceneObject Standings(Player_RACE race)
     {
@@ -30,11 +38,11 @@ public static class RaceHud
         return new SceneObject("Standings",
             Ui.Pill(170, 60,
                 Ui.Icon("star", 64).At(-62, 2),
-                Ui.Text("0", 38, 96, 50, Color.White).Label(out race.m_StackLiveCountText).At(22, 0)).At(-420, 0),
-            Ui.Panel(TrackLength + 60, 24, Palette.Ink.WithAlpha(0.3f), 12, Ui.Icon("flag", 72).At(TrackLength / 2 + 58, 14))
+                Ui.Text("0", 38, 96, 50, Color.White).Label(out race.m_StackLiveCountText).At(22, 0)).At(-414, 0),
+            Ui.Pill(TrackLength + 60, 20, Ui.Disc(72, Color.White, Ui.Icon("flag", 52)).At(TrackLength / 2 + 60, 0))
                 .With(new SceneObject("Dots", others)
                 .With(Dot(Palette.Lanes[0], 56, out race.m_MainPlayerProgress).At(24, 0)).At(26, 0))
-                .At(62, 0));
+                .At(72, 0));
     }
 
     private static SceneObject Dot(Color lane, float size, out Slider slider)

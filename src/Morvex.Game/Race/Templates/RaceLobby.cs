@@ -29,7 +29,8 @@ public static class RaceLobby
         var iqButton = Ui.TextButton(
             "To IQ mode", "IQ MODE", LobbyTemplate.ControlWidth, 124, Palette.Violet, race.loadIQScene, Ui.Icon("brain", 80))
             .As(out lobby.m_IQModeButtonGM);
-        var root = LobbyTemplate.Create(lobby, manager, Palette.Orange, heading, race.loadHomeScreen, iqButton);
+        var trinkets = LobbyTemplate.Trinkets("abacus", "stopwatch", "lightning", "target");
+        var root = LobbyTemplate.Create(lobby, manager, Palette.Orange, heading, trinkets, race.loadHomeScreen, iqButton);
         lobby.m_StartScreenCanvasGM.With(GoalWindow(lobby, manager));
         return root;
     }
@@ -37,10 +38,10 @@ public static class RaceLobby
     /// <summary>It stands clear of the start button. Its parts begin at no size, for the lobby to grow them.</summary>
     private static SceneObject GoalWindow(PlayerStartScreen_RACE lobby, MorvexSceneManager manager) => Ui.Card(900, 980,
         new PopIn(),
-        Ui.Panel(ResultFrame.InnerWidth, 310, Palette.Tile, 40,
-            Ui.Icon("wave", 116).With(new Bob { Rock = 12, Period = 1.2f }).At(-308, 0),
-            Ui.Text("", 38, 610, 280, alignment: Alignment.Left).Label(out lobby.m_GoalText).At(76, 0))
-            .At(0, 295).Scaled(0).As(out lobby.m_ProgressData),
+        new Anchor(0, 0.5f),
+        ShellUi.Badge("wave").With(new Bob { Rock = 10, Period = 1.2f }).Scaled(0.8f).At(0, 490),
+        Ui.Panel(ResultFrame.InnerWidth, 260, Palette.Tile, 40, Ui.Text("", 42, 740, 236).Label(out lobby.m_GoalText))
+            .At(0, 266).Scaled(0).As(out lobby.m_ProgressData),
         SkillRows.Empty().At(0, 60),
         SkillRows.Empty().At(0, -75),
         SkillRows.Empty().At(0, -210),

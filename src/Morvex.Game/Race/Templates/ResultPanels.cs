@@ -5,6 +5,9 @@ public static class ResultPanels
 {
     private const float Inner = ResultFrame.InnerWidth, RowPitch = 92;
 
+    /// <summary>Before the list of finishers, which lengthens the card row by row.</summary>
+    private const float WinnerHeight = 490;
+
     /// <summary>
     /// The lower half is left open, for the runner to be seen cheering.
     /// The cannons are fired after a loss too; as part of this panel, they are seen only after a win.
@@ -12,23 +15,23 @@ public static class ResultPanels
     public static SceneObject Winner(Player_RACE race)
     {
         var manager = race.m_SceneManager;
-        var verdict = ResultFrame.Create(340, Palette.Right, "party", out var headline,
-            Ui.Panel(250, 70, Palette.Tile, 35, Ui.Text("", 40, 220, 56).Label(out race.m_RoundNumberText)).At(-285, -114),
-            Ui.Text("", 46, 540, 90).Label(out race.m_RemainRankText).At(135, -114));
+        var verdict = ResultFrame.Create(WinnerHeight, Palette.Right, "party", out var headline,
+            Ui.Text("", 44, 230, 64, Palette.Muted, Alignment.Left).Label(out race.m_RoundNumberText).At(-262, -40),
+            Ui.Text("", 44, 510, 76, alignment: Alignment.Right).Label(out race.m_RemainRankText).At(122, -40),
+            Ui.Panel(270, 116, Palette.Tile, 40,
+                Ui.Icon("coin", 88).At(-76, 0),
+                Ui.Text("", 64, 140, 90).Label(out race.m_LevelCompleteScoreText).At(48, 0)).At(-255, -146),
+            Ui.Panel(498, 116, Palette.Tile, 40,
+                Ui.Icon("trophy", 84).At(-190, 0),
+                Ui.Text("", 38, 370, 100).Label(out race.m_MorvexCompletedText).At(48, 0)).At(141, -146),
+            Rows(out race.WinnerRows).At(0, -256));
         headline.Owner.Translated(manager, t => t.m_CongratsText);
-        var prize = Ui.Card(ResultFrame.Width, 160,
-            Ui.Icon("coin", 110).At(-360, 0),
-            Ui.Text("", 76, 160, 100, alignment: Alignment.Left).Label(out race.m_LevelCompleteScoreText).At(-210, 0),
-            Ui.Panel(540, 116, Palette.Tile, 44,
-                Ui.Icon("trophy", 84).At(-206, 0),
-                Ui.Text("", 38, 400, 100).Label(out race.m_MorvexCompletedText).At(50, 0)).At(158, 0));
+        verdict.With(new Watch<int>(() => race.WinnerRows.Count, rows => Ui.ResizeCard(verdict, WinnerHeight + rows * RowPitch)));
         return new SceneObject("Winner panel",
             Confetti.Rain(out race.m_LevelCompleteFx1),
             Confetti.Cannon(-1, out race.m_LevelCompleteFx2),
             Confetti.Cannon(1, out race.m_LevelCompleteFx3),
-            new SceneObject("Window", new PopIn(),
-                verdict.At(0, 540), prize.At(0, 270), Rows(Palette.Card, out race.WinnerRows).At(0, 130))
-                .As(out race.m_MultiplayerWindow_WinnerGM),
+            new SceneObject("Window", new PopIn(), verdict.At(0, 480)).As(out race.m_MultiplayerWindow_WinnerGM),
             new SceneObject("Continue",
                 Ui.Outlined("", 56, 600, 80).Translated(manager, t => t.m_WinnerContinueText).As(out race.m_WinnerContinueTextGM))
                 .At(0, -780).As(out race.m_ContinueButton_WinnerGM),
@@ -41,7 +44,7 @@ public static class ResultPanels
         var verdict = ResultFrame.Create(760, Palette.Wrong, "sad", out var headline,
             Ui.Text("", 54, Inner, 90).Label(out race.m_FailedRankText).At(0, 90),
             EmptyRows().At(0, -16),
-            Rows(Palette.Tile, out race.FailedRows).At(0, -16));
+            Rows(out race.FailedRows).At(0, -16));
         headline.Owner.Translated(manager, t => t.m_EliminatedText);
         return Ui.Modal("Failed panel",
             verdict.At(0, 220).As(out race.m_MultiplayerWindow_FailedGM),
@@ -67,10 +70,11 @@ public static class ResultPanels
             SkillRows.Decision().Label(out race.m_P_D_DecisionText).At(0, -405));
         headline.Owner.Translated(manager, t => t.m_CongratsText);
         return new SceneObject("Tournament panel",
+            Confetti.Rain(out race.TournamentConfetti),
             window.With(new PopIn()).At(0, 110).As(out race.m_MultiplayerWindow_TournGM),
             Ui.TextButton("Next tournament", "", Inner, 170, Palette.Orange, race.loadRACEStartScreen, Ui.Icon(Icons.Next, 84))
-                .Translated(manager, t => t.m_ContinueText).At(0, -590).As(out race.m_NextButton_TournGM),
-            Confetti.Rain(out race.TournamentConfetti)).Hidden().As(out race.m_MorvexWinnerPanel);
+                .Translated(manager, t => t.m_ContinueText).At(0, -590).As(out race.m_NextButton_TournGM))
+            .Hidden().As(out race.m_MorvexWinnerPanel);
     }
 
     /// <summary>Late rounds have fewer finishers than the card has room for.</summary>
@@ -78,13 +82,13 @@ public static class ResultPanels
         Enumerable.Range(0, 4)
             .Select(i => Ui.Panel(Inner, RowPitch - 12, Palette.Tile.WithAlpha(0.4f), 40).At(0, -i * RowPitch)));
 
-    private static SceneObject Rows(Color ground, out FinishingRows rows)
+    private static SceneObject Rows(out FinishingRows rows)
     {
         string?[] medals = ["medal-gold", "medal-silver", "medal-bronze", null, null];
         var names = new Label[medals.Length];
-        var list = new SceneObject("Finishers", medals.Select((medal, i) => Ui.Panel(Inner, RowPitch - 12, ground, 40,
+        var list = new SceneObject("Finishers", medals.Select((medal, i) => Ui.Panel(Inner, RowPitch - 12, Palette.Tile, 40,
             Ui.Text("", 48, 600, 68, alignment: Alignment.Left).Label(out names[i]).At(-40, 0),
             Ui.Icon(medal ?? "flag", medal is null ? 52 : 68).At(Inner / 2 - 60, 0)).At(0, -i * RowPitch)));
-        return list.With(new FinishingRows(names, Palette.Gold.Lighter(0.3f), ground).As(out rows));
+        return list.With(new FinishingRows(names, Palette.Gold.Lighter(0.3f), Palette.Tile).As(out rows));
     }
 }

@@ -10,7 +10,7 @@ public static class RoundNotices
 
     /// <summary>The window grows from nothing, so its shade opens over the screen like an iris.</summary>
     public static SceneObject Skipped(Player_RACE race) => new SceneObject("Round skipped",
-        Ui.Disc(4000, Palette.Ink.WithAlpha(0.5f)),
+        Ui.Disc(4000, Palette.Dim),
         Ui.Card(760, 600,
             Ui.Disc(220, Palette.Right, Ui.Icon(Icons.Tick, 150)).At(0, 130),
             Ui.Text("", 80, 660, 230).Label(out race.m_Review_RoundTextGM).At(0, -130)).At(0, 120))

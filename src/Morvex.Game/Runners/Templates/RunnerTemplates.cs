@@ -14,12 +14,14 @@ public static class RunnerTemplates
     private static readonly Vector3 BodySize = new(0.8f, 2.5f, 0.8f);
 
     // Both modes are seen through a very wide lens, so the camera stays close.
-    private static readonly Shot Chase = new(180, 4.2f, 5.9f, 4.2f), Cheer = new(12, 3.7f, 3.9f, 4.4f);
+    private static readonly Shot Chase = new(180, 4.2f, 5.9f, 4.2f), Cheer = new(12, 4.2f, 3.8f, 4.5f);
 
     public static SceneObject Player(TrackTheme theme)
     {
         var runner = new Player_123_RACE { m_LevelEndObject = () => TrackSets.RaceFinish(Lane.Player, theme) };
-        return Create(runner, Lane.Player, theme, OwnTagScale, CameraPoints(runner, swingFrom: Chase, Cheer));
+        // At a gate the name tag would be wedged between the card and the hint or the keypad.
+        return Create(runner, Lane.Player, theme, OwnTagScale, CameraPoints(runner, swingFrom: Chase))
+            .With(new Watch<bool>(() => runner.Follower.IsAtGate, atGate => runner.m_PlayerName.Enabled = !atGate));
     }
 
     public static SceneObject Computer(Lane lane, TrackTheme theme) =>
@@ -30,9 +32,8 @@ public static class RunnerTemplates
         var runner = new Player_123_IQ { m_LevelEndObject = () => TrackSets.LevelEnd(Lane.Player, theme) };
         runner.m_BUCKET = new SceneObject("Bucket");
 
-        // At the level's end it turns round to the camera, which is then in front of it already. It stays in the
-        // middle of the screen, where the tall winner window covers it whole.
-        var cameraPoints = CameraPoints(runner, swingFrom: Chase with { Bearing = 0 }, Cheer with { FocusHeight = 2.2f });
+        // At the level's end it turns round to the camera, which is then in front of it already.
+        var cameraPoints = CameraPoints(runner, swingFrom: Chase with { Bearing = 0 });
         return Create(runner, Lane.Player, theme, OwnTagScale, cameraPoints)
             .With(runner.m_BUCKET.At(0, 1.4f, -0.5f).Turned(-90, 0, 0).Scaled(100));
     }
@@ -56,12 +57,12 @@ public static class RunnerTemplates
             ])).Tagged(lane.RunnerTag).At(lane.Origin + TrackSets.Entry);
     }
 
-    private static SceneObject[] CameraPoints(PlayerRunner runner, Shot swingFrom, Shot swingTo) =>
+    private static SceneObject[] CameraPoints(PlayerRunner runner, Shot swingFrom) =>
     [
         new SceneObject("Follow point", new FollowPoint(new(0, Chase.Height, -Chase.Distance)).As(out runner.FollowPoint))
             .Turned(Chase.PitchDegrees, 0, 0),
         new SceneObject("Finish focus").As(out var focus),
-        new SceneObject("Front point", new FinishView { Focus = focus, From = swingFrom, To = swingTo }
+        new SceneObject("Front point", new FinishView { Focus = focus, From = swingFrom, To = Cheer }
             .As(out runner.m_FrontTransform)),
     ];
 }

@@ -8,6 +8,7 @@ internal static class Arabic
     {
         NativeName = "العربية",
 
+        SoundText = "الصوت",
         m_VibrationText = "الاهتزاز",
         m_CloseButtonText = "إغلاق",
         m_StartRaceButtonText = "وضع الأرقام\n[أكثر من 100 لعبة]",

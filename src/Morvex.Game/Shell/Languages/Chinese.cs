@@ -8,6 +8,7 @@ internal static class Chinese
     {
         NativeName = "中文",
 
+        SoundText = "声音",
         m_VibrationText = "振动",
         m_CloseButtonText = "关闭",
         m_StartRaceButtonText = "数字模式\n[100多个小游戏]",

@@ -7,6 +7,7 @@ internal static class Czech
     {
         NativeName = "Čeština",
 
+        SoundText = "Zvuk",
         m_VibrationText = "Vibrace",
         m_CloseButtonText = "Zavřít",
         m_StartRaceButtonText = "REŽIM ČÍSEL\n[100+ miniher]",

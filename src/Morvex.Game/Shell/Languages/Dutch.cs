@@ -7,6 +7,7 @@ internal static class Dutch
     {
         NativeName = "Nederlands",
 
+        SoundText = "Geluid",
         m_VibrationText = "Trillen",
         m_CloseButtonText = "Sluiten",
         m_StartRaceButtonText = "GETALLENMODUS\n[100+ minigames]",

@@ -7,6 +7,7 @@ internal static class English
     {
         NativeName = "English",
 
+        SoundText = "Sound",
         m_VibrationText = "Vibration",
         m_CloseButtonText = "Close",
         m_StartRaceButtonText = "NUMBER MODE\n[100 + minigames]",

@@ -7,6 +7,7 @@ internal static class French
     {
         NativeName = "Français",
 
+        SoundText = "Son",
         m_VibrationText = "Vibration",
         m_CloseButtonText = "Fermer",
         m_StartRaceButtonText = "MODE NOMBRES\n[100+ mini-jeux]",

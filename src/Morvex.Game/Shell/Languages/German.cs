@@ -7,6 +7,7 @@ internal static class German
     {
         NativeName = "Deutsch",
 
+        SoundText = "Ton",
         m_VibrationText = "Vibration",
         m_CloseButtonText = "Schließen",
         m_StartRaceButtonText = "ZAHLENMODUS\n[100+ Minispiele]",

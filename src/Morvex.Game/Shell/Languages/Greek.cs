@@ -7,6 +7,7 @@ internal static class Greek
     {
         NativeName = "Ελληνικά",
 
+        SoundText = "Ήχος",
         m_VibrationText = "Δόνηση",
         m_CloseButtonText = "Κλείσιμο",
         m_StartRaceButtonText = "ΑΡΙΘΜΟΙ\n[100+ μίνι παιχνίδια]",

@@ -7,6 +7,7 @@ internal static class Hindi
     {
         NativeName = "हिन्दी",
 
+        SoundText = "आवाज़",
         m_VibrationText = "कंपन",
         m_CloseButtonText = "बंद करें",
         m_StartRaceButtonText = "नंबर मोड\n[100+ मिनी गेम]",

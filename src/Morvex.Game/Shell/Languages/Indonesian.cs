@@ -7,6 +7,7 @@ internal static class Indonesian
     {
         NativeName = "Bahasa Indonesia",
 
+        SoundText = "Suara",
         m_VibrationText = "Getaran",
         m_CloseButtonText = "Tutup",
         m_StartRaceButtonText = "MODE ANGKA\n[100+ gim mini]",

@@ -7,6 +7,7 @@ internal static class Italian
     {
         NativeName = "Italiano",
 
+        SoundText = "Audio",
         m_VibrationText = "Vibrazione",
         m_CloseButtonText = "Chiudi",
         m_StartRaceButtonText = "MODALITÀ NUMERI\n[100+ minigiochi]",

@@ -8,6 +8,7 @@ internal static class Japanese
     {
         NativeName = "日本語",
 
+        SoundText = "サウンド",
         m_VibrationText = "振動",
         m_CloseButtonText = "閉じる",
         m_StartRaceButtonText = "数字モード\n[ミニゲーム100種以上]",

@@ -8,6 +8,7 @@ internal static class Korean
     {
         NativeName = "한국어",
 
+        SoundText = "소리",
         m_VibrationText = "진동",
         m_CloseButtonText = "닫기",
         m_StartRaceButtonText = "숫자 모드\n[미니게임 100개 이상]",

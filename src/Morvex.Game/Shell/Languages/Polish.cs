@@ -7,6 +7,7 @@ internal static class Polish
     {
         NativeName = "Polski",
 
+        SoundText = "Dźwięk",
         m_VibrationText = "Wibracje",
         m_CloseButtonText = "Zamknij",
         m_StartRaceButtonText = "TRYB LICZB\n[100+ minigier]",

@@ -7,6 +7,7 @@ internal static class Portuguese
     {
         NativeName = "Português",
 
+        SoundText = "Som",
         m_VibrationText = "Vibração",
         m_CloseButtonText = "Fechar",
         m_StartRaceButtonText = "MODO NÚMEROS\n[100+ minijogos]",

@@ -7,6 +7,7 @@ internal static class Romanian
     {
         NativeName = "Română",
 
+        SoundText = "Sunet",
         m_VibrationText = "Vibrații",
         m_CloseButtonText = "Închide",
         m_StartRaceButtonText = "MODUL NUMERE\n[100+ minijocuri]",

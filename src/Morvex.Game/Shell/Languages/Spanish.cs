@@ -7,6 +7,7 @@ internal static class Spanish
     {
         NativeName = "Español",
 
+        SoundText = "Sonido",
         m_VibrationText = "Vibración",
         m_CloseButtonText = "Cerrar",
         m_StartRaceButtonText = "MODO NÚMEROS\n[100+ minijuegos]",

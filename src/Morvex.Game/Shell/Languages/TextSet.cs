@@ -7,6 +7,7 @@ public sealed record TextSet
     public required string NativeName { get; init; }
 
     // Labels of the menus and windows.
+    public required string SoundText { get; init; }
     public required string m_VibrationText { get; init; }
     public required string m_CloseButtonText { get; init; }
     public required string m_StartRaceButtonText { get; init; } // Two lines: the mode, then a smaller note.
@@ -124,6 +125,7 @@ public sealed record TextSet
     /// <summary>All the rows, for checks that hold for every text.</summary>
     public IEnumerable<string> Rows =>
     [
+        SoundText,
         m_VibrationText, m_CloseButtonText, m_StartRaceButtonText, m_TmpFbText, m_TmpFbInstrText, m_SkipCloseText, m_PlayText,
         m_CongratsText, m_OR_HEAD_Text, m_ContinueText, m_WinnerContinueText, m_EliminatedText, m_FailedContinueText,
         m_Notificat_Title_1_Text, m_Notificat_Title_2_Text, m_ChallengeText, m_ExitWin_TitleText, m_ExitWin_ExitText,

@@ -7,6 +7,7 @@ internal static class Thai
     {
         NativeName = "ไทย",
 
+        SoundText = "เสียง",
         m_VibrationText = "การสั่น",
         m_CloseButtonText = "ปิด",
         m_StartRaceButtonText = "โหมดตัวเลข\n[100+ มินิเกม]",

@@ -7,6 +7,7 @@ internal static class Turkish
     {
         NativeName = "Türkçe",
 
+        SoundText = "Ses",
         m_VibrationText = "Titreşim",
         m_CloseButtonText = "Kapat",
         m_StartRaceButtonText = "SAYI MODU\n[100+ mini oyun]",

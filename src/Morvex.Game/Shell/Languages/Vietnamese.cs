@@ -7,6 +7,7 @@ internal static class Vietnamese
     {
         NativeName = "Tiếng Việt",
 
+        SoundText = "Âm thanh",
         m_VibrationText = "Rung",
         m_CloseButtonText = "Đóng",
         m_StartRaceButtonText = "CHẾ ĐỘ SỐ\n[100+ trò chơi nhỏ]",

@@ -39,7 +39,6 @@ public static class HomeScenery
         Ui.Icon("trophy", 230).At(0, 104),
         Ui.Icon("sparkles", 80).With(new Bob { Swell = 0.2f, Period = 1.3f }).At(70, 236)).Scaled(Flat).Turned(20, 14, 0);
 
-    private static SceneObject Trinket(string icon, float size, float phase) => new SceneObject("Trinket",
-        Ui.Icon(icon, size).With(new Bob { Travel = new(0, 14, 0), Rock = 9, Period = 3.6f, Phase = phase }))
-            .Scaled(Flat).Turned(20, 0, 0);
+    private static SceneObject Trinket(string icon, float size, float phase) =>
+        ShellUi.Trinket(icon, size, phase).Scaled(Flat).Turned(20, 0, 0);
 }

@@ -1,6 +1,6 @@
 namespace Morvex.Game.Shell;
 
-/// <summary>The lobby's stage in the sky: the player on a podium, among floating pads for the others to join on.</summary>
+/// <summary>The lobby's stage in the sky: the player on a podium, and the others, who join on floating pads.</summary>
 public static class LobbyStage
 {
     /// <summary>Where the player's runner starts, so that the camera has only a short way into play.</summary>
@@ -20,12 +20,10 @@ public static class LobbyStage
         Meshes.Cylinder(0.8f, 0.1f, 32).Moved(0, -0.05f, 0).Tinted(Palette.Gold.Lighter(0.55f)),
         Meshes.Cylinder(0.98f, 0.3f, 32).Moved(0, -0.2f, 0).Tinted(Palette.Gold));
 
-    private static readonly Mesh Pad = Meshes.RoundedBox(1.05f, 0.3f, 0.9f, 0.1f, 2).Moved(0, -0.15f, 0);
+    private static readonly Mesh Pad = Meshes.Cylinder(0.8f, 0.3f).Moved(0, -0.15f, 0);
 
     public static SceneObject Create(out SceneObject lineUp, out Label playerName) => new SceneObject("Stage",
         new Model(Podium, Color.White),
-        new SceneObject("Pads", Spots.Select((spot, i) =>
-            new SceneObject("Pad", new Model(Pad, ColorOf(i).Lighter(0.2f)), Float(i)).At(spot))),
         new SceneObject("Line-up", Spots.Select(Joiner).Prepend(Figure(Palette.Lanes[0]))).As(out lineUp),
         Ui.Outlined("", 56, 520, 80).Label(out playerName).At(0, 2.85f).Scaled(0.005f)).At(Place);
 
@@ -45,13 +43,14 @@ public static class LobbyStage
     {
         var figure = Figure(ColorOf(index));
         figure.Get<FigureAnimator>().SetBool(FigureAnimator.IsVictory, index % 3 != 1);
-        return new SceneObject("Joiner", new PopIn { FromScale = 0.2f }, Float(index), figure).At(spot).Scaled(0.62f).Hidden();
+        return new SceneObject("Joiner",
+            new PopIn { FromScale = 0, Fades = false },
+            new Bob { Travel = new(0, 0.06f, 0), Period = 3, Phase = index * 0.37f },
+            new Model(Pad, ColorOf(index).Lighter(0.2f)),
+            figure).At(spot).Scaled(0.62f).Hidden();
     }
 
     private static Color ColorOf(int spot) => Palette.Lanes[1 + (spot + spot / 4 * 3) % 4];
-
-    /// <summary>A pad and its figure float in step.</summary>
-    private static Bob Float(int spot) => new() { Travel = new(0, 0.06f, 0), Period = 3, Phase = spot * 0.37f };
 
     private static SceneObject Figure(Color shirt) => RunnerFigure.Create(shirt).Turned(0, 180, 0);
 }

@@ -7,13 +7,16 @@ public static class LobbyTemplate
 
     private const float CardWidth = 900, CardBottom = -800, Margin = 52, Gap = 28, FieldHeight = 120, StartHeight = 170;
 
+    private static readonly (float X, float Y, float Size)[] TrinketPlaces =
+        [(-330, 310, 150), (340, 340, 130), (-370, 10, 120), (350, 50, 150)];
+
     /// <summary>
     /// Wires the lobby's own parts and frames its camera, whose field of view must be set by now. The heading stands above
     /// the stage, and the extra button, <see cref="ControlWidth"/> wide, under the start button.
     /// </summary>
     public static SceneObject Create(
-        Lobby lobby, MorvexSceneManager manager, Color accent, SceneObject heading, Action goHome,
-        SceneObject? extraButton = null)
+        Lobby lobby, MorvexSceneManager manager, Color accent, SceneObject heading, SceneObject trinkets,
+        Action goHome, SceneObject? extraButton = null)
     {
         LobbyStage.Frame(lobby.CameraTransform.Get<Camera>());
         lobby.CameraFollow.Enabled = false;
@@ -23,19 +26,25 @@ public static class LobbyTemplate
                 new SceneObject("Start screen",
                     Ui.IconButton("Home", Ui.Icon("home", 76), goHome).With(new Anchor(-1, 1)).At(-452, 868),
                     CoinCounter.Create(out lobby.m_MainScreenScoreText, out _),
+                    trinkets,
                     heading.With(new Anchor(0, 0.5f)).At(0, 660),
                     Controls(lobby, manager, accent, extraButton)).As(out lobby.m_StartScreenCanvasGM),
                 Ui.Card(780, 230, new PopIn(),
                     Ui.Icon(Icons.Named("people").Silhouette, 140, accent).At(-270, 0),
                     Ui.Text("", 68, 520, 190).Label(out lobby.m_CountText).At(80, 0))
                     .Named("Player count").At(0, -400).Hidden().As(out lobby.m_CountOBJ),
-                Ui.Panel(400, 190, Palette.Right, 95, new PopIn { FromScale = 0.3f },
+                Ui.Panel(420, 210, Palette.Card, 105, new PopIn { FromScale = 0.3f },
+                    Ui.Panel(392, 182, Palette.Right, 91),
                     Ui.Icon("flag", 120).At(-78, 0),
                     Ui.Icon(Icons.Tick, 130).At(78, 0)).Named("Ready").At(0, 700).Hidden().As(out lobby.m_AreYouReadyOBJ)));
     }
 
     /// <summary>A mode's name in large letters, with room under it for a caption.</summary>
     public static SceneObject Title(string text) => Ui.Outlined(text, 150, 940, 190);
+
+    /// <summary>Four small pictures of what a mode is about, to float round the player until the others join.</summary>
+    public static SceneObject Trinkets(params string[] icons) => new("Trinkets", icons.Zip(TrinketPlaces, (icon, place) =>
+        ShellUi.Trinket(icon, place.Size, phase: place.Y / 400).At(place.X, place.Y)));
 
     private static SceneObject Controls(Lobby lobby, MorvexSceneManager manager, Color accent, SceneObject? extraButton)
     {

@@ -8,13 +8,14 @@ public static class SettingsWindow
     public static SceneObject Create(MorvexSceneManager manager, SoundManager sound) => Ui.Modal("Settings", Ui.Card(920, 1160,
         ShellUi.Badge("gear").At(0, 580),
         Row("Button_SoundSwitch", SoundIcon(sound, 104), sound.toggleSound, () => SoundManager.isSoundOn,
-            Ui.Text("", 52, 400, 120, alignment: Alignment.Left).At(-30, 0).Label(out var soundState),
+            Caption().Translated(manager, t => t.SoundText),
+            State().Label(out var soundState),
             new Watch<(bool On, TextSet Texts)>(
                 () => (SoundManager.isSoundOn, manager.m_Translate.Texts),
                 now => soundState.Text = now.On ? now.Texts.m_ON_String : now.Texts.m_OFF_String)).At(0, 350),
         Row("Button_Vibration", Ui.Icon("vibration", 104), manager.changeVibrationMode, () => manager.IsVibrationOn,
-            Ui.Text("", 52, 400, 74, alignment: Alignment.Left).At(-30, 24).Translated(manager, t => t.m_VibrationText),
-            Ui.Text("", 38, 400, 56, Palette.Muted, Alignment.Left).At(-30, -34).Label(out manager.m_VibrationText)).At(0, 150),
+            Caption().Translated(manager, t => t.m_VibrationText),
+            State().Label(out manager.m_VibrationText)).At(0, 150),
         Difficulty(manager, easy: true, "Button_Math", "abacus", t => t.m_EasyText, out manager.m_EasyModeCheckGM).At(-212, -150),
         Difficulty(manager, easy: false, "Button_Brain", "brain", t => t.m_HardText, out manager.m_HardModeCheckGM).At(212, -150),
         Ui.TextButton("Button_CloseSettings", "", 520, 140, Palette.Blue, manager.hideSettingDialog)
@@ -36,6 +37,10 @@ public static class SettingsWindow
             new Switch(isOn, track, knob),
             .. content,
         ]);
+
+    private static SceneObject Caption() => Ui.Text("", 52, 400, 74, alignment: Alignment.Left).At(-30, 24);
+
+    private static SceneObject State() => Ui.Text("", 38, 400, 56, Palette.Muted, Alignment.Left).At(-30, -34);
 
     private static SceneObject Difficulty(
         MorvexSceneManager manager, bool easy, string name, string icon, Func<TextSet, string> caption, out SceneObject tick)

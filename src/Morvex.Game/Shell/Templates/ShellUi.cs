@@ -4,9 +4,13 @@ namespace Morvex.Game.Shell;
 public static class ShellUi
 {
     /// <summary>A picture that sits on a card's upper edge and says what the card is about.</summary>
-    public static SceneObject Badge(string icon) => Ui.Disc(220, Palette.Card, Ui.Disc(184, Palette.Gold, Ui.Icon(icon, 132)));
+    public static SceneObject Badge(string icon) => Ui.Disc(220, Palette.Card, Ui.Disc(184, Palette.Ink, Ui.Icon(icon, 132)));
 
     public static SceneObject Tick(float size) => Ui.Disc(size, Palette.Right, Ui.Icon(Icons.Tick, size * 0.66f));
+
+    /// <summary>A picture that floats for decoration.</summary>
+    public static SceneObject Trinket(string icon, float size, float phase) => new("Trinket",
+        Ui.Icon(icon, size).With(new Bob { Travel = new(0, 14, 0), Rock = 9, Period = 3.6f, Phase = phase }));
 
     /// <summary>Three dots that hop while an ad is on its way.</summary>
     public static SceneObject LoadingBar() => Ui.Panel(150, 60, Palette.Ink, 30, Enumerable.Range(-1, 3).Select(i =>

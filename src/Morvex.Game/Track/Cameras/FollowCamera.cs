@@ -25,6 +25,8 @@ public abstract class FollowCamera : Behaviour
 
     public Camera Camera => field ??= Owner.Get<Camera>();
 
+    public bool IsAtGate => m_QuestionObjectToFollow.Exists();
+
     private float FollowShare => speed * fallReset_speed * GameClock.PhysicsStep;
 
     protected override void OnPhysicsStep() => Follow();
@@ -32,7 +34,7 @@ public abstract class FollowCamera : Behaviour
     protected override void OnLateFrame()
     {
         // A runner that is being set back moves on frames, so a camera that sticks to it has to as well.
-        if (FollowShare >= 1 && !m_QuestionObjectToFollow.Exists())
+        if (FollowShare >= 1 && !IsAtGate)
             Follow();
     }
 

@@ -1,9 +1,9 @@
 namespace Morvex.Game.Track;
 
-/// <summary>Breaks the trap step under the runner, and lets its shards tumble after.</summary>
+/// <summary>Breaks the trap step under the runner, and lets its shards tumble after, dwindling so that none blocks the view.</summary>
 public sealed class Crumble(SceneObject cracks, SceneObject shards) : Behaviour
 {
-    private const float Seconds = 1, Drop = 42, Spread = 1.6f, Spin = 130;
+    private const float Seconds = 1, Drop = 42, Spread = 1.2f, Forward = 5, Spin = 260;
 
     protected override void OnTriggerEntered(Collider other)
     {
@@ -20,7 +20,14 @@ public sealed class Crumble(SceneObject cracks, SceneObject shards) : Behaviour
         }
     }
 
-    private IEnumerable<Wait> Tumble(SceneObject shard, Vector3 from) => Over(Seconds, t => shard
-        .At(from * (1 + Spread * Ease.Out(t)) - Vector3.UnitY * (Drop * t * (0.4f + 0.6f * t)))
-        .Turned(-from.Z * Spin * t, 0, from.X * Spin * t));
+    private IEnumerable<Wait> Tumble(SceneObject shard, Vector3 from)
+    {
+        // Each has a weight of its own, or they would fall as a grid.
+        var weight = 0.7f + shard.SiblingIndex * 0.618f % 1 * 0.5f;
+        var away = new Vector3(from.X * Spread, 0, Forward);
+        return Over(Seconds, t => shard
+            .At(from + away * Ease.Out(t) - Vector3.UnitY * (Drop * weight * t * (0.4f + 0.6f * t)))
+            .Turned(-from.Z * Spin * t, Spin * weight * t, from.X * Spin * t)
+            .Scaled(weight * (1 - t) * (1 - 0.5f * Ease.Out(t * 6))));
+    }
 }

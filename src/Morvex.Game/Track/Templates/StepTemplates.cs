@@ -12,7 +12,7 @@ internal static class StepTemplates
         .Moved(0, -Depth / 2, 0);
     private static readonly Mesh BoxMesh = StepSpace.Box.Fit(Slab), OvalMesh = StepSpace.Oval.Fit(Disc);
     private static readonly Mesh TrapMesh = BoxMesh.Tinted(Color.Hex(0xDDD6E4));
-    private static readonly Mesh Shard = Meshes.RoundedBox(Width / 2, Depth, Length / 3, 0.15f);
+    private static readonly Mesh Shard = Meshes.Box(Width / 4, Depth, Length / 5);
     private static readonly Material Glow = new(Color.White.WithAlpha(0.42f)) { Unlit = true };
 
     private static readonly Picture Cracks = Icons.Sign(
@@ -27,10 +27,10 @@ internal static class StepTemplates
     public static SceneObject Trap()
     {
         var space = StepSpace.Box;
-        var shards = from side in new[] { -1, 1 }
-                     from row in new[] { -1, 0, 1 }
+        var shards = from column in Enumerable.Range(0, 4)
+                     from row in Enumerable.Range(-2, 5)
                      select new SceneObject("Shard", new Model(Shard, Color.White))
-                         .At(side * Width / 4, -Depth / 2, row * Length / 3);
+                         .At((column - 1.5f) * Width / 4, -Depth / 2, row * Length / 5);
         return new SceneObject("Trap step",
             new Model(TrapMesh, Color.White),
             space.Collider(new(Width, 6, Length / 2), new(0, 3, Length / 4), isTrigger: true),

@@ -9,8 +9,8 @@ public static class PairAreas
         Column[] columns = [Column.Left, Column.Right];
         puzzle.m_GridSet =
         [
-            PairGrid.Create(columns, rows: 3, size: 290, pitch: new(570, 385), () => new PAIR_BLOCK_SCRIPT(puzzle)).Hidden(),
-            PairGrid.Create(columns, rows: 4, size: 228, pitch: new(630, 280), () => new PAIR_BLOCK_SCRIPT(puzzle)).Hidden(),
+            PairGrid.Create(columns, rows: 3, size: 280, pitch: new(610, 380), () => new PAIR_BLOCK_SCRIPT(puzzle)).Hidden(),
+            PairGrid.Create(columns, rows: 4, size: 212, pitch: new(690, 296), () => new PAIR_BLOCK_SCRIPT(puzzle)).Hidden(),
         ];
         return Area("Two-column puzzle", puzzle, new SkipButton(), puzzle.m_GridSet);
     }
@@ -20,7 +20,7 @@ public static class PairAreas
         var puzzle = new Pair_3X3_Puzzle_script();
         Column[] columns = [Column.Left, Column.Centre, Column.Right];
         puzzle.m_Grid =
-            PairGrid.Create(columns, rows: 3, size: 212, pitch: new(354, 380), () => new PAIR_3X3_BLOCK_SCRIPT(puzzle));
+            PairGrid.Create(columns, rows: 3, size: 184, pitch: new(376, 330), () => new PAIR_3X3_BLOCK_SCRIPT(puzzle));
         return Area("Three-column puzzle", puzzle, new Hint_3x3_Button(), [puzzle.m_Grid]);
     }
 

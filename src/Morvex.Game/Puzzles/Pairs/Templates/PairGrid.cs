@@ -3,7 +3,7 @@ namespace Morvex.Game.Puzzles;
 /// <summary>The tiles of a pair puzzle and the connectors between them.</summary>
 public static class PairGrid
 {
-    private const float Ring = 13, SocketSize = 50, LineWidth = 28;
+    private const float Ring = 13, SocketSize = 46, LineWidth = 24;
 
     // A connector covers the sockets that it joins, and runs under the tiles.
     private const int ConnectorOrder = 1, TileOrder = 2, CrossOrder = 3;
@@ -33,7 +33,7 @@ public static class PairGrid
         var radius = face.Get<Image>().CornerRadius;
         var (width, height) = (size + 2 * Ring, size + Ui.Lip + 2 * Ring);
 
-        face.With(Ui.Panel(size, size, Color.White, radius).Hidden().As(out tile.m_CenterSelectObj));
+        face.With(Ui.Panel(size, size, Palette.Blue.Lighter(0.74f), radius).Hidden().As(out tile.m_CenterSelectObj));
         slab.With(new HitBox(size, size + Ui.Lip),
             Ui.Panel(width, height, Palette.Blue, radius + Ring).Hidden().As(out tile.m_CenterSelectObjBG));
         tile.m_CenterSelectObj.SiblingIndex = tile.m_CenterSelectObjBG.SiblingIndex = 0;
