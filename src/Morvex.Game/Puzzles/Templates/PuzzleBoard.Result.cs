@@ -10,7 +10,7 @@ public static partial class PuzzleBoard
             .At(0, CardY).Hidden(),
         Mark("Solved mark", 260, Palette.Right, Icons.Tick, out puzzle.m_TrueIMG).At(0, CardY),
         Mark("Wrong mark", 190, Palette.Wrong, Icons.Cross, out puzzle.m_FalseIMG).At(0, ButtonsY + 60),
-        TopBar(puzzle).At(0, CardY + CardHeight / 2 + 26).Hidden().As(out puzzle.m_TopBarGM));
+        TopBar(puzzle).At(0, CardY + CardHeight / 2 + 16).Hidden().As(out puzzle.m_TopBarGM));
 
     /// <summary>The colour sweeps round a white disc, and brings the white sign out as it goes.</summary>
     private static SceneObject Mark(string name, float size, Color color, Picture sign, out Image fill) => new SceneObject(name,
