@@ -4,7 +4,7 @@ using Morvex.Game.Shell;
 
 namespace Morvex.Playtest;
 
-/// <summary>Plays the IQ mode through the pointer, from the home screen or from anywhere in the mode.</summary>
+/// <summary>Plays the IQ mode through the pointer, from anywhere in the game.</summary>
 public sealed class IqBot(Session session) : ModeBot(session)
 {
     private static readonly string[] WayIn = [.. Interruptions, "Continue", "Start", HomeScreen.IqButton];
@@ -23,6 +23,9 @@ public sealed class IqBot(Session session) : ModeBot(session)
     /// <summary>Makes one move, or waits a moment when there is none to make.</summary>
     public void Step(bool right = true)
     {
+        // A winner button that was pressed earlier may have led to the race.
+        if (Session.Manager.m_RACE_GM.IsShown)
+            new RaceBot(Session).GoHome();
         if (TapFirst(WayIn))
             return;
         if (Solver.Current is { } puzzle)

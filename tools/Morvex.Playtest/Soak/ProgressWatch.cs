@@ -9,7 +9,7 @@ public sealed class ProgressWatch
 {
     private const int CoinsPerLevel = 100, SkipsPerShare = 3;
 
-    private object? lastPaidRunner, lastCountedPuzzle;
+    private object? lastPaidRunner, lastCountedPuzzle, lastSeenPuzzle;
     private bool roundWasWon, levelWasOver;
 
     public Progress Last { get; private set; } = new(1, 0, 0, false, 1, 0, 0, false, 1);
@@ -22,6 +22,7 @@ public sealed class ProgressWatch
             throw new InvalidOperationException($"{fault}: from {Last} to {now}");
         Last = now;
         roundWasWon = race.m_RoundWinnerPanel.IsShown || race.m_Review_WindowGM.IsShown;
+        lastSeenPuzzle = iq.CurrentPuzzle;
         levelWasOver = Player_IQ.m_IS_LEVEL_COMPLETE;
     }
 
@@ -43,7 +44,7 @@ public sealed class ProgressWatch
         var puzzlesMoveByRule = (now.Puzzles - Last.Puzzles) switch
         {
             0 => true,
-            1 => IsFirst(iq.CurrentPuzzle, ref lastCountedPuzzle),
+            1 => IsFirst(iq.CurrentPuzzle ?? lastSeenPuzzle, ref lastCountedPuzzle),
 
             // The winner panel holds the level's two puzzles back until one of its buttons is pressed.
             -2 => Player_IQ.m_IS_LEVEL_COMPLETE && !levelWasOver,

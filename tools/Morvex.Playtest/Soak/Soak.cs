@@ -23,6 +23,8 @@ public sealed class Soak
 
     public RecentItems<string> Trail { get; } = [];
 
+    public IEnumerable<string> ControlsInReach => session.Shown<HitBox>().Select(box => box.Owner).Where(session.CanReach).Select(o => o.Name);
+
     public string Summary => $"{events} events, {launches} launches, {rounds} rounds and {levels} levels won to order; {watch.Last}";
 
     public void Run(int eventCount)
@@ -85,9 +87,6 @@ public sealed class Soak
         }
         else
         {
-            // A winner button that the monkey pressed may yet lead out of the IQ mode, into the race.
-            session.Wait(2.5f);
-            race.GoHome();
             iq.WinLevel();
             levels++;
         }

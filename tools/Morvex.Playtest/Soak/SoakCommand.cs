@@ -19,6 +19,7 @@ public static class SoakCommand
             Console.Error.WriteLine(failure);
             Console.Error.WriteLine($"soak failed: {soak.Summary}");
             Console.Error.WriteLine($"last events: {string.Join(", ", soak.Trail.TakeLast(25))}");
+            Console.Error.WriteLine($"controls in reach: {string.Join(", ", soak.ControlsInReach)}");
             Console.Error.WriteLine($"replay with: dotnet run -c Release --project tools/Morvex.Playtest -- soak --events {events} --seed {seed}");
             return false;
         }
