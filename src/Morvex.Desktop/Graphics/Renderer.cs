@@ -32,19 +32,16 @@ public sealed class Renderer
 
     public int TextureCount => textures.Count;
 
-    public void Clear()
-    {
-        gl.Disable(EnableCap.ScissorTest);
-        gl.DepthMask(true);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-    }
+    public void Clear() => Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
 
     /// <summary>Draws into whichever framebuffer is bound, which is of this size.</summary>
-    public void Draw(Stage stage, Vector2 targetSize)
+    public void Draw(Stage stage, Vector2 targetSize, bool multisampled)
     {
         var view = new Letterbox(stage.Host.Screen, targetSize);
-        var list = frames.Build(stage, view.Size);
-        Clear();
+        var list = frames.Build(stage, new Viewport(view.Size, multisampled));
+
+        // The sky covers every pixel, so only depth needs clearing.
+        Clear(ClearBufferMask.DepthBufferBit);
         gl.BufferData(BufferTargetARB.ArrayBuffer, list.Vertices, BufferUsageARB.StreamDraw);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, list.Indices, BufferUsageARB.StreamDraw);
 
@@ -57,8 +54,19 @@ public sealed class Renderer
             Apply(batch.State, last, view);
             DrawTriangles(batch);
             last = batch.State;
+
+            // A software renderer can fill the world's pixels on its other threads while we hand it the rest.
+            if (batch.State.Mode == DrawMode.Solid)
+                gl.Flush();
         }
         textures.EndFrame();
+    }
+
+    private void Clear(ClearBufferMask buffers)
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.DepthMask(true);
+        gl.Clear(buffers);
     }
 
     /// <summary>A shade darker than the game's own, so that the screen's edge reads as a frame.</summary>
@@ -79,8 +87,8 @@ public sealed class Renderer
     {
         if (state.Mode != last?.Mode)
         {
-            Switch(EnableCap.Blend, state.Mode is not (DrawMode.Backdrop or DrawMode.Solid));
-            Switch(EnableCap.DepthTest, state.Mode is not (DrawMode.Backdrop or DrawMode.InFront));
+            Switch(EnableCap.Blend, state.Mode is not (DrawMode.Opaque or DrawMode.Solid));
+            Switch(EnableCap.DepthTest, state.Mode is not (DrawMode.Opaque or DrawMode.InFront));
             gl.DepthMask(state.Mode == DrawMode.Solid);
         }
         if (state.Clip != last?.Clip)

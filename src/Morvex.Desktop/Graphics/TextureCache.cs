@@ -56,12 +56,7 @@ internal sealed class TextureCache(GL gl)
             Set(TextureParameterName.TextureSwizzleB, GLEnum.Red);
             Set(TextureParameterName.TextureSwizzleA, GLEnum.Red);
         }
-        if (!picture.IsFitted)
-        {
-            gl.GenerateMipmap(TextureTarget.Texture2D);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.45f);
-        }
-        Set(TextureParameterName.TextureMinFilter, picture.IsFitted ? GLEnum.Linear : GLEnum.LinearMipmapNearest);
+        Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
         bytes += entry.Bytes;

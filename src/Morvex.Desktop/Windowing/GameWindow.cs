@@ -86,7 +86,7 @@ public sealed unsafe class GameWindow : IDisposable
             smooth = new FrameBuffer(gl, size, Samples);
         }
         smooth?.Bind();
-        Renderer.Draw(stage, size);
+        Renderer.Draw(stage, size, multisamples);
         smooth?.ResolveTo(null);
         Swap();
     }
@@ -98,7 +98,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         using var plain = new FrameBuffer(gl, size, 0);
         using var sampled = new FrameBuffer(gl, size, Samples);
-        Renderer.Draw(stage, size);
+        Renderer.Draw(stage, size, multisampled: true);
         sampled.ResolveTo(plain);
         plain.SavePng(path);
     }

@@ -9,7 +9,7 @@ public readonly record struct DrawVertex(Vector4 Position, Vector2 Uv, uint Colo
 public enum DrawMode
 {
     /// <summary>Replaces whatever is there.</summary>
-    Backdrop,
+    Opaque,
 
     /// <summary>Hides what is behind it.</summary>
     Solid,
@@ -86,10 +86,17 @@ public sealed class DrawList
         Triangle(a, c, d);
     }
 
-    /// <summary>Fills the convex outline made by the vertices from <paramref name="first"/> on.</summary>
-    internal void Fan(int first)
+    /// <summary>
+    /// Fills the convex outline made by the vertices from <paramref name="first"/> on, by cutting off every other corner again
+    /// and again. A fan would be all long slivers, which a software renderer is slow at.
+    /// </summary>
+    internal void FillOutline(int first)
     {
-        for (var i = first + 2; i < vertices.Count; i++)
-            Triangle(first, i - 1, i);
+        var count = vertices.Count - first;
+        for (var stride = 1; stride * 2 < count; stride *= 2)
+        {
+            for (var i = 0; i + stride < count; i += stride * 2)
+                Triangle(first + i, first + i + stride, first + Math.Min(i + stride * 2, count) % count);
+        }
     }
 }

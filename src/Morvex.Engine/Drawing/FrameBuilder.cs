@@ -5,21 +5,24 @@ public sealed class FrameBuilder
 {
     private readonly DrawList list = new();
     private readonly Painter painter;
+    private readonly Fringe fringe;
+    private readonly FacePicker faces;
     private readonly WorldPainter world;
     private readonly DrawQueue queue;
 
     public FrameBuilder(Typesetter typesetter)
     {
         painter = new Painter(list, typesetter);
-        world = new WorldPainter(list);
+        fringe = new Fringe(list);
+        faces = new FacePicker(list, fringe);
+        world = new WorldPainter(list, faces);
         queue = new DrawQueue(world);
     }
 
-    /// <param name="viewport">How many window pixels the game's screen covers; text and edges are made for that size.</param>
-    public DrawList Build(Stage stage, Vector2 viewport)
+    public DrawList Build(Stage stage, Viewport viewport)
     {
         list.Clear();
-        painter.Viewport = viewport;
+        (painter.Viewport, faces.Viewport) = (viewport.Size, viewport);
         world.PaintSky(stage.Game.Camera);
         Draw(stage.Game);
         Draw(stage.Overlay);
@@ -39,13 +42,13 @@ public sealed class FrameBuilder
         foreach (var queued in queue.Visuals)
         {
             if (queued.Pass != DrawPass.Solid)
-                world.Fringe.Flush(painter.Viewport);
+                fringe.Flush(painter.Viewport);
             if (queued.Visual is Model model)
                 world.Paint(model, queued.Pass == DrawPass.Solid ? DrawMode.Solid : DrawMode.Blended, queued.Opacity);
             else
                 Paint((Widget)queued.Visual!, queued, queued.IsOnScreen ? screenToClip : world.WorldToClip);
         }
-        world.Fringe.Flush(painter.Viewport);
+        fringe.Flush(painter.Viewport);
 
         for (var i = 0; i < movers.Count; i++)
             movers[i].EndDrawing();

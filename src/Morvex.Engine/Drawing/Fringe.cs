@@ -8,6 +8,9 @@ internal sealed class Fringe(DrawList list)
 {
     private const float Nearest = 0.2f;
 
+    /// <summary>In pixels. Anything shorter is too slight to see.</summary>
+    private const float Shortest = 1.2f;
+
     private readonly List<(LitCorner From, LitCorner To)> edges = [];
 
     /// <summary>The solid lies to the right of the way from one corner to the other.</summary>
@@ -25,7 +28,7 @@ internal sealed class Fringe(DrawList list)
         {
             var along = (to.Position.AsVector2() / to.Position.W - from.Position.AsVector2() / from.Position.W) * viewport / 2;
             var length = along.Length();
-            if (length < 0.5f)
+            if (length < Shortest)
                 continue;
             var outward = new Vector4(new Vector2(-along.Y, along.X) / length * 2 / viewport, 0, 0);
             var first = list.VertexCount;
@@ -33,7 +36,7 @@ internal sealed class Fringe(DrawList list)
             list.Vertex(to.Position, to.Color);
             list.Vertex(to.Position + outward * to.Position.W, Vector4.Zero);
             list.Vertex(from.Position + outward * from.Position.W, Vector4.Zero);
-            list.Fan(first);
+            list.FillOutline(first);
         }
         edges.Clear();
     }

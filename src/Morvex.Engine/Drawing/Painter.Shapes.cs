@@ -7,6 +7,9 @@ internal readonly record struct Shape(
 // multisampling or a costly shader.
 internal sealed partial class Painter
 {
+    /// <summary>In pixels: where a batch of its own begins to pay.</summary>
+    private const float LargeArea = 30_000;
+
     private static readonly Vector2[] Rectangle = [new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 0.5f), new(-0.5f, 0.5f)];
 
     /// <summary>The outline that is being drawn, as points on a sharp inner core and directions out from it.</summary>
@@ -14,7 +17,7 @@ internal sealed partial class Painter
 
     public void Shape(in Shape shape, Color upper, Color lower)
     {
-        var fringe = Math.Max(shape.Softness, 1 / density) / 2;
+        var fringe = Math.Max(shape.Softness, 1 / Density) / 2;
         var radius = Math.Min(Math.Max(shape.CornerRadius, shape.Softness / 2), Math.Min(shape.Size.X, shape.Size.Y) / 2);
         TraceRim(shape, radius);
 
@@ -29,7 +32,12 @@ internal sealed partial class Painter
         Ring(radius - fringe, 1, paint);
         if (shape.Border <= 0)
         {
-            list.Fan(list.VertexCount - rim.Count);
+            var first = list.VertexCount - rim.Count;
+
+            // What lies under a large opaque shape, such as a card, need not be mixed in.
+            if (state.Mode == DrawMode.InFront && opacity * upper.A * lower.A >= 1 && shape.Size.X * shape.Size.Y * Density * Density > LargeArea)
+                list.Use(state with { Mode = DrawMode.Opaque });
+            list.FillOutline(first);
             return;
         }
         Ring(radius - shape.Border + fringe, 1, paint);
@@ -46,7 +54,7 @@ internal sealed partial class Painter
             rim.Add((Vector2.Zero, new Vector2(x, y), Vector2.Zero));
         }
 
-        var (fringe, inner) = (0.5f / density, thickness > 0 ? radius - thickness : -radius);
+        var (fringe, inner) = (0.5f / Density, thickness > 0 ? radius - thickness : -radius);
         var paint = (0f, 1f, color, color);
         Begin(null);
         Ring(radius + fringe, 0, paint, joined: false);
@@ -89,7 +97,7 @@ internal sealed partial class Painter
     }
 
     /// <summary>Enough that no chord strays a third of a pixel from the arc.</summary>
-    private int SegmentsFor(float radius, float angle) => Math.Clamp((int)MathF.Ceiling(angle * MathF.Sqrt(radius * density) * 0.65f), 1, 96);
+    private int SegmentsFor(float radius, float angle) => Math.Clamp((int)MathF.Ceiling(angle * MathF.Sqrt(radius * Density) * 0.65f), 1, 96);
 
     private static Vector2 OutwardOf(Vector2 edge) => edge == Vector2.Zero ? Vector2.UnitX : Vector2.Normalize(new Vector2(edge.Y, -edge.X));
 }

@@ -9,7 +9,7 @@ internal sealed partial class Painter(DrawList list, Typesetter typesetter)
     private float opacity;
 
     /// <summary>How many window pixels a local unit covers.</summary>
-    private float density;
+    public float Density { get; private set; }
 
     public Typesetter Typesetter => typesetter;
 
@@ -22,8 +22,8 @@ internal sealed partial class Painter(DrawList list, Typesetter typesetter)
         if (toClip.W.W <= 0 || Frustum.Excludes(toClip, Box.Around(Vector3.Zero, new Vector3(widget.Reach * 2, 0))))
             return;
         (state, opacity) = (drawState, widgetOpacity);
-        density = MathF.Sqrt(PixelsAlong(toClip.X) * PixelsAlong(toClip.Y));
-        if (density * widget.Reach.Length() > 1)
+        Density = MathF.Sqrt(PixelsAlong(toClip.X) * PixelsAlong(toClip.Y));
+        if (Density * widget.Reach.Length() > 1)
             widget.Paint(this);
     }
 
@@ -36,7 +36,7 @@ internal sealed partial class Painter(DrawList list, Typesetter typesetter)
         Vertex(centre + half, color, new Vector2(to.X, from.Y));
         Vertex(centre + new Vector2(half.X, -half.Y), color, to);
         Vertex(centre - half, color, new Vector2(from.X, to.Y));
-        list.Fan(first);
+        list.FillOutline(first);
     }
 
     public void PictureSector(Picture picture, Vector2 size, float sweep, Color color)
@@ -48,17 +48,18 @@ internal sealed partial class Painter(DrawList list, Typesetter typesetter)
             var (x, y) = MathF.SinCos(Math.Min(eighth / 8f, sweep) * MathF.Tau);
             var onEdge = new Vector2(x, y) / (2 * Math.Max(Math.Abs(x), Math.Abs(y)));
             Vertex(onEdge * size, color, new Vector2(0.5f + onEdge.X, 0.5f - onEdge.Y));
+            if (eighth > 0)
+                list.Triangle(first, list.VertexCount - 2, list.VertexCount - 1);
         }
-        list.Fan(first);
     }
 
     public void Text(TextBlock block, Vector2 centre, Color color, TextOutline outline)
     {
         // Far down a staircase there are dozens of specks, each with a picture and a batch of its own.
         const float smallestSeen = 5;
-        if (block.FontSize * density < smallestSeen)
+        if (block.FontSize * Density < smallestSeen)
             return;
-        var image = typesetter.ImageOf(block, block.FontSize * density, outline.Width);
+        var image = typesetter.ImageOf(block, block.FontSize * Density, outline.Width);
         var size = image.Size * block.FontSize;
         if (outline.Width > 0)
             Picture(image.Picture, centre + outline.Offset, size, new Vector2(0, 0.5f), Vector2.One, outline.Color);

@@ -45,7 +45,9 @@ public sealed class Stage(Host host, int seed)
     public void Advance(float seconds)
     {
         Overlay.Advance(seconds);
-        if (!IsCovered)
+        if (IsCovered)
+            Game.DropInput();
+        else
             Game.Advance(seconds);
     }
 

@@ -22,7 +22,7 @@ internal sealed class TextImage
         var needed = new Vector2(block.Width, block.Height) / block.FontSize + (Margin + new Vector2(outline)) * 2;
         var (width, height) = ((int)(needed.X * pixelSize) + 3, (int)(needed.Y * pixelSize) + 3);
         Size = new Vector2(width, height) / pixelSize;
-        Picture = new Picture(lines[0].Text, () => Render(width, height)) { IsFitted = true };
+        Picture = new Picture(lines[0].Text, () => Render(width, height));
     }
 
     /// <summary>The font size that it is rasterised at.</summary>

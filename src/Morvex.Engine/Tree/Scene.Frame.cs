@@ -35,6 +35,13 @@ public sealed partial class Scene
 
     public void NotifyPause(bool paused) => Broadcast(paused, static (b, value) => b.OnPauseChanged(value));
 
+    /// <summary>For a scene that is held still: a tap must not wait for it and land much later.</summary>
+    internal void DropInput()
+    {
+        input.Clear();
+        Send(new InputEvent(InputKind.PointerCancelled));
+    }
+
     private void HandleInput()
     {
         Pointer.BeginFrame();

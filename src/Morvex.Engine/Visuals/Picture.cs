@@ -5,6 +5,10 @@ namespace Morvex.Engine;
 /// <summary>Pixels that are made only when they are drawn. The renderer keeps them for as long as they are in use.</summary>
 public sealed class Picture(string name, Func<SKBitmap> render)
 {
+    private const int SmallestSide = 32, ReducedSizes = 6;
+
+    private Picture?[]? reduced;
+
     public const float ShadowSpread = 1.2f;
 
     public string Name => name;
@@ -30,9 +34,6 @@ public sealed class Picture(string name, Func<SKBitmap> render)
         canvas.DrawImage(image, new SKRect(8, 8, 88, 88), new SKSamplingOptions(SKFilterMode.Linear), paint);
     });
 
-    /// <summary>Only ever drawn at about its own size, so it needs no reduced copies.</summary>
-    public bool IsFitted { get; internal init; }
-
     /// <summary>Vector art on a clear ground; y points down, as usual on a canvas.</summary>
     public static Picture Drawn(string name, int width, int height, Action<SKCanvas> draw) => new(name, () =>
     {
@@ -45,4 +46,25 @@ public sealed class Picture(string name, Func<SKBitmap> render)
 
     /// <summary>Premultiplied RGBA, or alpha alone. The caller disposes of it.</summary>
     public SKBitmap Render() => render();
+
+    /// <summary>A copy that is just large enough for that many pixels. Mipmaps would cost a software renderer far more.</summary>
+    internal Picture ReducedFor(float seenSize)
+    {
+        reduced ??= new Picture?[ReducedSizes];
+        var step = Math.Clamp((int)MathF.Ceiling(MathF.Log2(seenSize * 1.15f / SmallestSide)), 0, ReducedSizes - 1);
+        return reduced[step] ??= Reduced(SmallestSide << step);
+    }
+
+    private Picture Reduced(int longestSide) => new(name, () =>
+    {
+        var pixels = Render();
+        while (Math.Max(pixels.Width, pixels.Height) is var side && side > longestSide)
+        {
+            using var larger = pixels;
+            var target = Math.Max(side / 2, longestSide);
+            var size = new SKSizeI(Math.Max(larger.Width * target / side, 1), Math.Max(larger.Height * target / side, 1));
+            pixels = larger.Resize(size, new SKSamplingOptions(SKFilterMode.Linear));
+        }
+        return pixels;
+    });
 }

@@ -45,10 +45,11 @@ public sealed class Image(float width, float height) : Widget(width, height)
         var shown = Size with { X = FillMode == FillMode.Horizontal ? Size.X * fill : Size.X };
         var centre = new Vector2((shown.X - Size.X) / 2, 0);
 
-        if (Picture is not null && sweep < 1)
-            painter.PictureSector(Picture, Size, sweep, Tint);
-        else if (Picture is not null)
-            painter.Picture(Picture, centre, shown, Vector2.Zero, shown / Size, Tint);
+        var picture = Picture?.ReducedFor(Math.Max(Size.X, Size.Y) * painter.Density);
+        if (picture is not null && sweep < 1)
+            painter.PictureSector(picture, Size, sweep, Tint);
+        else if (picture is not null)
+            painter.Picture(picture, centre, shown, Vector2.Zero, shown / Size, Tint);
         else if (FillMode == FillMode.Radial)
             painter.Arc(Math.Min(Size.X, Size.Y) / 2, Border, sweep, Tint);
         else

@@ -52,6 +52,19 @@ public class InputTests
     }
 
     [Fact]
+    public void ATapJustBeforeTheScreenIsCoveredDoesNotLandAfterwards()
+    {
+        driver.Scene.Add(new SceneObject("Screen", new ScreenLayer(), ButtonNamed("button")));
+        driver.Stage.Overlay.Add(new SceneObject("Ad", new Probe(heard) { Started = () => driver.Stage.IsCovered = true }));
+
+        driver.Tap(Middle);
+        driver.Stage.IsCovered = false;
+        driver.Frame();
+
+        Assert.Empty(heard);
+    }
+
+    [Fact]
     public void AFieldTakesTheKeysWhileItHasTheFocus()
     {
         var label = new Label("", 40, 400, 100);
