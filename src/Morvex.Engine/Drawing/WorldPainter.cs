@@ -4,6 +4,8 @@ namespace Morvex.Engine;
 internal sealed class WorldPainter(DrawList list, FacePicker faces)
 {
     private const float Ambient = 0.7f, Sunlight = 0.36f;
+
+    /// <summary>Over the camera's left shoulder, whichever way it has turned, so that what faces it is never in shade.</summary>
     private static readonly Vector3 ToSun = Vector3.Normalize(new Vector3(-0.3f, 0.85f, -0.45f));
 
     /// <summary>Shade leans towards violet instead of grey, which keeps the toy colours clean.</summary>
@@ -13,12 +15,14 @@ internal sealed class WorldPainter(DrawList list, FacePicker faces)
 
     private Gradient sky = NoSky;
     private (float Start, float End) fade;
+    private Vector3 toSun;
 
     public Matrix4x4 WorldToClip { get; private set; }
 
     public void PaintSky(Camera? camera)
     {
         (WorldToClip, fade) = camera is null ? (default, (0, 1)) : (camera.WorldToClip, camera.Fade);
+        toSun = Vector3.Transform(ToSun, Matrix4x4.CreateRotationY(MathF.Atan2(-WorldToClip.M31, WorldToClip.M11)));
         sky = camera?.Sky ?? NoSky;
         list.Use(new DrawState(DrawMode.Opaque));
         SkyUpTo(0);
@@ -68,9 +72,9 @@ internal sealed class WorldPainter(DrawList list, FacePicker faces)
     private static float NearestDepth(in Matrix4x4 toClip, in Box box) =>
         Vector4.Transform(box.Centre, toClip).W - Vector3.Dot(Vector3.Abs(new Vector3(toClip.M14, toClip.M24, toClip.M34)), box.Size / 2);
 
-    private static Vector4 Light(Vector3 normal)
+    private Vector4 Light(Vector3 normal)
     {
-        var sun = 0.35f + 0.65f * Vector3.Dot(Vector3.Normalize(normal), ToSun);
+        var sun = 0.35f + 0.65f * Vector3.Dot(Vector3.Normalize(normal), toSun);
         return (new Vector4(Ambient + Sunlight * sun) + ShadeTint * (1 - sun)) with { W = 1 };
     }
 

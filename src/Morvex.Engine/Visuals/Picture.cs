@@ -21,17 +21,17 @@ public sealed class Picture(string name, Func<SKBitmap> render)
     });
 
     /// <summary>
-    /// A blurred white outline, a little wider and lower, to be tinted.
+    /// A soft white outline, a little wider and lower, to be tinted.
     /// Shown <see cref="ShadowSpread"/> times as large, it fits.
     /// </summary>
-    public Picture Shadow => field ??= Drawn(name, 96, 96, canvas =>
+    public Picture Shadow => field ??= Drawn(name, 144, 144, canvas =>
     {
         using var pixels = Render();
         using var image = SKImage.FromBitmap(pixels);
         using var swell = SKImageFilter.CreateDilate(1, 1);
-        using var blur = SKImageFilter.CreateDropShadowOnly(0, 1, 1.2f, 1.2f, SKColors.White, swell);
+        using var blur = SKImageFilter.CreateDropShadowOnly(0, 0.8f, 0.8f, 0.8f, SKColors.White, swell);
         using var paint = new SKPaint { ImageFilter = blur };
-        canvas.DrawImage(image, new SKRect(8, 8, 88, 88), new SKSamplingOptions(SKFilterMode.Linear), paint);
+        canvas.DrawImage(image, new SKRect(12, 12, 132, 132), new SKSamplingOptions(SKFilterMode.Linear), paint);
     });
 
     /// <summary>Vector art on a clear ground; y points down, as usual on a canvas.</summary>

@@ -22,7 +22,7 @@ internal readonly record struct FigurePose(
     }
 
     /// <summary>Scratches its head, a hand on its hip, and taps a foot.</summary>
-    public static FigurePose Think(float time) => new(0, -2, 0.25f, new Vector3(-10, 8 * MathF.Sin(time), 9),
+    public static FigurePose Think(float time) => new(0, -2, 0.25f, new Vector3(6, 8 * MathF.Sin(time), 9),
         new Vector3(-35, 42, 85), new Vector3(135, 42, 55 + 14 * MathF.Sin(time * 9)),
         new Vector3(0, 4, 0), new Vector3(8 + 6 * Math.Max(0, MathF.Sin(time * 6)), 7, 8));
 

@@ -13,7 +13,13 @@ public static class RunnerFigure
         Pair(Meshes.Sphere(0.08f, 8).Scaled(1, 0.7f, 0.6f).Tinted(Blush), 0.31f, -0.17f, 0.365f));
 
     private static readonly Mesh Mouth = Meshes.Ring(0.11f, 0.026f, 0.5f, 6, 4).Turned(90, 0, 0).Moved(0, 0.05f, 0);
-    private static readonly Mesh Headband = Meshes.Ring(0.5f, 0.065f, 1, 20, 6).Scaled(1.03f, 1.3f, 1.03f).Turned(-10, 0, 0).Moved(0, 0.17f, -0.03f);
+
+    /// <summary>Its loose ends are what tells the back of the head, which the player sees most.</summary>
+    private static readonly Mesh Headband = Mesh.Join(
+        Meshes.Ring(0.5f, 0.065f, 1, 20, 6).Scaled(1.03f, 1.3f, 1.1f),
+        Tail(-32),
+        Tail(24)).Turned(-4, 0, 0).Moved(0, 0.2f, -0.06f);
+
     private static readonly Mesh Shirt = Meshes.RoundedBox(0.74f, 0.8f, 0.6f, 0.24f, 3).Moved(0, 0.42f, 0);
     private static readonly Mesh Seat = Meshes.Sphere(0.34f, 12).Scaled(1, 0.7f, 0.8f).Moved(0, 0.06f, 0);
     private static readonly Mesh Sleeve = Meshes.Capsule(0.145f, 0.46f, 8).Moved(0, -0.1f, 0);
@@ -52,6 +58,9 @@ public static class RunnerFigure
     private static SceneObject Leg(int side) => new SceneObject("Leg",
         new Model(Thigh, Palette.Ink),
         new SceneObject("Shin", new Model(Shin, Color.White)).At(0, -0.34f)).At(side * 0.18f, 0);
+
+    private static Mesh Tail(float degrees) =>
+        Meshes.Cone(0.04f, 0.1f, 0.36f, 5).Moved(0, -0.18f, 0).Turned(0, 0, degrees).Turned(38, 0, 0).Moved(0, 0.02f, -0.6f);
 
     private static Mesh Pair(Mesh one, float x, float y, float z) => Mesh.Join(one.Moved(-x, y, z), one.Moved(x, y, z));
 }

@@ -53,7 +53,7 @@ public static partial class PuzzleBoard
     public static SceneObject ShadowedPicture(float size, PuzzlePicture shower)
     {
         var shadowSize = size * Picture.ShadowSpread;
-        shower.Shadow = new Image(shadowSize, shadowSize) { Color = Palette.Ink.WithAlpha(0.5f), Enabled = false };
+        shower.Shadow = new Image(shadowSize, shadowSize) { Color = Palette.Ink.WithAlpha(0.6f), Enabled = false };
         shower.m_RawImage = new Image(size, size) { Enabled = false };
         return new SceneObject("Picture", shower.Shadow, shower.m_RawImage);
     }

@@ -28,19 +28,21 @@ internal static class Scenery
         Meshes.Box(1.1f, 0.8f, 1.1f).Moved(0, -4.3f, 0));
 
     /// <summary>
-    /// Far out and not far down: the wide lens stretches whatever passes close below. None lies under this gate or under the
-    /// IQ mode's next, where the camera looks down on a puzzle.
+    /// The wide lens stretches whatever passes close below, so they lie far out, and mostly away from the turn, whose side is
+    /// +x here. None lies under this gate or under the next, where the IQ mode's camera looks down on a puzzle.
     /// </summary>
     private static readonly (float X, float Y, float Z, float Scale)[] Islands =
-        [(-27, -18, 44, 1.7f), (44, -14, 78, 2.6f), (-52, -10, 104, 2.8f)];
+        [(26, -18, 44, 1.7f), (-36, -22, 54, 2.1f), (-52, -8, 112, 2.8f)];
 
-    private static readonly (float X, float Y, float Z, float Scale)[] Balloons = [(-36, 16, 56, 1.6f), (38, 30, 100, 2)];
+    /// <summary>The one on the turn's side floats high above the next stretch.</summary>
+    private static readonly (float X, float Y, float Z, float Scale)[] Balloons = [(40, 36, 66, 1.8f), (-42, 24, 100, 2)];
 
-    public static SceneObject Create(TrackTheme theme) => new SceneObject("Scenery",
-        Islands.Select(place => Floating(place, "Island",
+    /// <param name="turn">Where the track goes after this set: −1 to the left, 1 to the right.</param>
+    public static SceneObject Create(TrackTheme theme, int turn) => new SceneObject("Scenery",
+        Islands.Select(place => Floating(place with { X = place.X * turn }, "Island",
             new Model(Lawn, theme.m_Material_3), new Model(RoofAndFir, theme.m_Material_4),
             new Model(RockAndWalls, theme.m_Material_2))))
-        .With(Balloons.Select(place => Floating(place, "Balloon",
+        .With(Balloons.Select(place => Floating(place with { X = place.X * turn }, "Balloon",
             new Model(Envelope, theme.m_Material_4), new Model(BandAndBasket, theme.m_Material_2))));
 
     private static SceneObject Floating((float X, float Y, float Z, float Scale) place, string name,

@@ -42,7 +42,7 @@ internal static class StepTemplates
             new Crumble(cracks, pieces));
     }
 
-    private static SceneObject Step(StairStep step, StepSpace space, Mesh fitted, Mesh shape) => new("Step",
+    private static SceneObject Step(StairStep step, StepSpace space, Mesh fitted, Mesh shape) => new SceneObject("Step",
         step,
         new Model(fitted, Color.White),
         new AudioSource(),
@@ -50,7 +50,11 @@ internal static class StepTemplates
         // Drawn long, since it is seen at a flat angle.
         space.Lay(Ui.Text("", 220, 340, 300, Color.White), new(0.01f, 0.014f)),
         space.Fit(new SceneObject("Glow", new SceneObject("Shell", new Model(shape, Glow)).At(0, 0.015f).Scaled(1.05f)))
-            .Hidden());
+            .Hidden()).With(Emblem(step, space));
+
+    /// <summary>The IQ mode's steps have no numbers, and a star instead.</summary>
+    private static IScenePart[] Emblem(StairStep step, StepSpace space) =>
+        step is Step ? [space.Lay(Ui.Icon(Icons.Named("star").Silhouette, 1), new(2, 2.6f))] : [];
 
     private static Collider Footing(StepSpace space) =>
         space.Collider(new(Width, StepSpace.Thickness, Length), new(0, -StepSpace.Thickness / 2, 0));

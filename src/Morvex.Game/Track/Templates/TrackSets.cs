@@ -9,6 +9,7 @@ public static class TrackSets
     /// <summary>Where the runner starts in the first set, and where it turns into each later one.</summary>
     public static readonly Vector3 Entry = new(0, PlatformTemplate.Top, -14);
 
+    private const int Left = -1, Right = 1;
     private const float RaceFinishEntry = -13, RaceGoal = 12, LevelGoal = 6;
 
     private static readonly PlatformTemplate Stretch = new(-17, 9.5f), RaceRunOut = new(-16, 20), LevelRunOut = new(-17, 14);
@@ -16,23 +17,23 @@ public static class TrackSets
     /// <summary>A lane's first set, in the lane's place and colour. Give it its gate with <see cref="Gate.Place"/>.</summary>
     public static SceneObject Start(Lane lane, TrackTheme theme)
     {
-        var set = Set("Start set", lane, theme, Stretch.Create(), FinishTemplates.Line().At(0, 0, Entry.Z + 2.2f))
+        var set = Set("Start set", lane, theme, Left, Stretch.Create(), FinishTemplates.Line().At(0, 0, Entry.Z + 2.2f))
             .At(lane.Origin);
         Platform.Of(set).Paint(new Material(lane.Color));
         return set;
     }
 
     public static SceneObject Horizontal(Lane lane, TrackTheme theme) =>
-        NextSet("Horizontal set", lane, theme, Tags.RightTurn).At(0, 0, 35).Turned(0, -90, 0);
+        NextSet("Horizontal set", lane, theme, Right, Tags.RightTurn).At(0, 0, 35).Turned(0, -90, 0);
 
     public static SceneObject Vertical(Lane lane, TrackTheme theme) =>
-        NextSet("Vertical set", lane, theme, Tags.LeftTurn).At(0, 0, -20);
+        NextSet("Vertical set", lane, theme, Left, Tags.LeftTurn).At(0, 0, -20);
 
     /// <summary>The runner comes to a stop a little past the arch, which then stands behind it in the winner's view.</summary>
     public static SceneObject RaceFinish(Lane lane, TrackTheme theme)
     {
         var isPlayers = lane == Lane.Player;
-        var set = Set("Finish", lane, theme,
+        var set = Set("Finish", lane, theme, Right,
             new SceneObject("Goal",
                 Goal(isPlayers ? Tags.LevelComplete : Tags.LevelCompleteAi, RaceGoal),
                 FinishTemplates.Arch(lane).At(0, 0, RaceGoal - 4)),
@@ -42,7 +43,7 @@ public static class TrackSets
         return isPlayers ? set.With(FinishTemplates.GoldenTile(new GoldentileScript_RACE()).At(0, 0, RaceGoal + 0.3f)) : set;
     }
 
-    public static SceneObject LevelEnd(Lane lane, TrackTheme theme) => Set("Level end", lane, theme,
+    public static SceneObject LevelEnd(Lane lane, TrackTheme theme) => Set("Level end", lane, theme, Left,
         new SceneObject("Goal",
             Goal(Tags.LevelComplete, LevelGoal),
             FinishTemplates.Line().At(0, 0, LevelGoal - 4),
@@ -51,14 +52,14 @@ public static class TrackSets
         TurnMarker(Tags.LeftTurn, Entry.Z),
         FinishTemplates.GoldenTile(new GoldentileScript()).At(0, 0, LevelGoal + 0.3f)).At(0, 0, -20);
 
-    private static SceneObject NextSet(string name, Lane lane, TrackTheme theme, string turnTag) =>
-        Set(name, lane, theme, new NextQuestionScript(), Stretch.Create(), TurnMarker(turnTag, Entry.Z));
+    private static SceneObject NextSet(string name, Lane lane, TrackTheme theme, int nextTurn, string turnTag) =>
+        Set(name, lane, theme, nextTurn, new NextQuestionScript(), Stretch.Create(), TurnMarker(turnTag, Entry.Z));
 
     /// <summary>The camera never leaves the player's lane, so its scenery serves all five.</summary>
-    private static SceneObject Set(string name, Lane lane, TrackTheme theme, params IEnumerable<IScenePart> parts)
+    private static SceneObject Set(string name, Lane lane, TrackTheme theme, int nextTurn, params IEnumerable<IScenePart> parts)
     {
         var set = lane.Claim(new SceneObject(name, parts));
-        return lane == Lane.Player ? set.With(Scenery.Create(theme)) : set;
+        return lane == Lane.Player ? set.With(Scenery.Create(theme, nextTurn)) : set;
     }
 
     private static SceneObject TurnMarker(string tag, float z) => Trigger("Turn marker", tag, width: 1).At(0, 0, z);
