@@ -74,7 +74,7 @@ public sealed class Renderer
     {
         gl.Viewport(0, 0, (uint)targetSize.X, (uint)targetSize.Y);
         Apply(new DrawState(DrawMode.InFront), null, default);
-        gl.BlendColor(0.8f, 0.82f, 0.88f, 1);
+        gl.BlendColor(0.82f, 0.78f, 0.94f, 1);
         gl.BlendFunc(BlendingFactor.ConstantColor, BlendingFactor.Zero);
         DrawTriangles(sky);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);

@@ -3,7 +3,7 @@ namespace Morvex.Game.Art;
 /// <summary>The little runner, 2.5 tall with its feet at the origin, facing +z. Its root carries the animator.</summary>
 public static class RunnerFigure
 {
-    private static readonly Color Skin = Color.Hex(0xFFDDBE), Hair = Color.Hex(0x6B4636), Blush = Color.Hex(0xFFA9A0);
+    private static readonly Color Skin = Color.Hex(0xFFD8AE), Hair = Color.Hex(0x6B4636), Blush = Color.Hex(0xFFA9A0);
 
     private static readonly Mesh Head = Mesh.Join(
         Meshes.Sphere(0.52f, 20).Scaled(1.04f, 0.96f, 1).Tinted(Skin),

@@ -28,9 +28,13 @@ public static partial class Ui
     public static SceneObject TextButton(
         string name, string caption, float width, float height, Color color, Action? clicked, SceneObject? icon = null)
     {
-        var indent = icon is null ? 0 : height * 0.62f;
-        var text = Text(caption, Math.Min(height * 0.4f, 60), width - indent - 56, height - Lip - 24, Palette.On(color)).At(indent / 2, 0);
-        return Button(name, width, height, color, clicked, icon is null ? [text] : [text, icon.At(height * 0.52f - width / 2, 0)]);
+        // A long button has room to keep its caption in the middle, and its icon in line with those of its neighbours.
+        var isLong = width > 600;
+        var (left, right) = icon is null ? (28, 28) : isLong ? (140, 140) : (28 + height * 0.62f, 28);
+        var text = Text(caption, Math.Min(height * 0.4f, 60), width - left - right, height - Lip - 24, Palette.On(color))
+            .At((left - right) / 2, 0);
+        var iconX = (isLong ? 88 : height * 0.52f) - width / 2;
+        return Button(name, width, height, color, clicked, icon is null ? [text] : [text, icon.At(iconX, 0)]);
     }
 
     /// <summary>The small square button of the screen's corners.</summary>

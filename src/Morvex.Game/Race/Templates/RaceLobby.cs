@@ -23,7 +23,7 @@ public static class RaceLobby
         var heading = new SceneObject("Heading",
             LobbyTemplate.Title("").Label(out race.m_MorvexText),
             Ui.Pill(540, 84,
-                Ui.Icon("trophy", 92).At(-226, 4),
+                Ui.Icon("trophy", 64).At(-212, 0),
                 Ui.Text("", 44, 400, 64, Color.White)
                     .Translated(manager, t => t.m_ChallengeText.Replace('\n', ' ')).At(34, 0)).At(0, -140));
         var iqButton = Ui.TextButton(
@@ -32,13 +32,16 @@ public static class RaceLobby
         var trinkets = LobbyTemplate.Trinkets("abacus", "stopwatch", "lightning", "target");
         var root = LobbyTemplate.Create(lobby, manager, Palette.Orange, heading, trinkets, race.loadHomeScreen, iqButton);
         lobby.m_StartScreenCanvasGM.With(GoalWindow(lobby, manager));
-        return root;
+
+        // The window would cover them only in part on a tall screen.
+        SceneObject[] behindGoal = [heading, trinkets, lobby.m_PlayerSet.Parent!];
+        return root.With(new Watch<bool>(
+            () => lobby.m_GoalWindow.IsShown, open => Array.ForEach(behindGoal, part => part.SetShown(!open))));
     }
 
     /// <summary>It stands clear of the start button. Its parts begin at no size, for the lobby to grow them.</summary>
     private static SceneObject GoalWindow(PlayerStartScreen_RACE lobby, MorvexSceneManager manager) => Ui.Card(900, 980,
         new PopIn(),
-        new Anchor(0, 0.5f),
         ShellUi.Badge("wave").With(new Bob { Rock = 10, Period = 1.2f }).Scaled(0.8f).At(0, 490),
         Ui.Panel(ResultFrame.InnerWidth, 260, Palette.Tile, 40, Ui.Text("", 42, 740, 236).Label(out lobby.m_GoalText))
             .At(0, 266).Scaled(0).As(out lobby.m_ProgressData),
