@@ -56,7 +56,7 @@ public static class IqRoot
         };
         return LobbyTemplate.Create(
             controller._playerStartScreen, manager, Palette.Violet, LobbyTemplate.Title("IQ MODE"),
-            LobbyTemplate.Trinkets("puzzle", "bulb", "star", "brain"), manager.showStartScreen);
+            LobbyTemplate.Trinkets("rocket", "bulb", "star", "brain"), manager.showStartScreen);
     }
 
     /// <summary>They lie behind the winner window, whose texts they would litter.</summary>
