@@ -15,7 +15,7 @@ public static class GateWindow
         // It grows for as long as the camera takes to settle on it.
         var card = new SceneObject("Question", new Sheet { InFront = true }, new PopIn { FromScale = 0.3f, Seconds = 0.5f },
             Ui.Card(CardSize, CardSize, content)
-                .With(SkipButton(presenter).At(250, -374).Hidden().As(out presenter.m_SkipButtonGM)));
+                .With(SkipButton(presenter).At(230, -374).Hidden().As(out presenter.m_SkipButtonGM)));
 
         presenter.m_StepsGenerator = StaircaseTemplates.Race;
         presenter.Face = new GateFace(presenter)
@@ -49,9 +49,9 @@ public static class GateWindow
         Ui.Disc(30, Palette.Muted, new Bob { Travel = new Vector3(0, 9, 0), Period = 1.1f, Phase = -0.18f * i })
             .At((i - 1) * 46, 0)));
 
-    private static SceneObject SkipButton(QuestionPresenter presenter) => Ui.Pressable("Skip", 330, 116, Palette.Gold,
-            Ui.Icon(Icons.Skip, 64, Palette.Ink).At(-112, 0),
-            Ui.Disc(68, Palette.Ink, Ui.Icon(Icons.Play, 40, Palette.Gold)).At(-112, 0).As(out var videoSign),
-            Ui.Text("", 38, 220, 88).At(40, 0).Label(out var caption))
+    private static SceneObject SkipButton(QuestionPresenter presenter) => Ui.Pressable("Skip", 370, 116, Palette.Gold,
+            Ui.Icon(Icons.Skip, 64, Palette.Ink).At(-128, 0),
+            Ui.Disc(68, Palette.Ink, Ui.Icon(Icons.Play, 40, Palette.Gold)).At(-128, 0).As(out var videoSign),
+            Ui.Text("", 38, 240, 88).At(42, 0).Label(out var caption))
         .With(new SKIP_BUTTON_RACE(presenter) { m_VideoArrowGM = videoSign, m_Skip_ButtonText = caption });
 }

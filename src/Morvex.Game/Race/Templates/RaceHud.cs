@@ -25,7 +25,7 @@ public static class RaceHud
         var hint = Ui.Text("", 44, 440, 64, Color.White).Label(out race.m_TapToPlayText).With(
             Ui.Pill(520, 80).Ordered(-1),
             Ui.Icon("hand", 104).With(new Bob { Travel = new(0, 10, 0), Period = 0.9f })
-                .At(268, -8).As(out race.m_DynamicInstrObj));
+                .At(292, -8).As(out race.m_DynamicInstrObj));
         return hint.With(new Watch<bool>(() => race._CameraFollow.IsAtGate, atGate => hint.At(0, atGate ? -300 : -778)));
     }
 

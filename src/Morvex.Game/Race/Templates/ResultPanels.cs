@@ -23,7 +23,7 @@ public static class ResultPanels
                 Ui.Text("", 64, 140, 90).Label(out race.m_LevelCompleteScoreText).At(48, 0)).At(-255, -146),
             Ui.Panel(498, 116, Palette.Tile, 40,
                 Ui.Icon("trophy", 84).At(-190, 0),
-                Ui.Text("", 36, 356, 100).Label(out race.m_MorvexCompletedText).At(48, 0)).At(141, -146),
+                Ui.Text("", 34, 372, 100).Label(out race.m_MorvexCompletedText).At(48, 0)).At(141, -146),
             Rows(out race.WinnerRows).At(0, -256));
         headline.Owner.Translated(manager, t => t.m_CongratsText);
         verdict.With(new Watch<int>(() => race.WinnerRows.Count, rows => Ui.ResizeCard(verdict, WinnerHeight + rows * RowPitch)));

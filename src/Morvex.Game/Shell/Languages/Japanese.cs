@@ -12,7 +12,7 @@ internal static class Japanese
         m_VibrationText = "振動",
         m_CloseButtonText = "閉じる",
         m_StartRaceButtonText = "数字モード\n[ミニゲーム100種以上]",
-        m_TmpFbText = "FBシェアでスキップ/復活を3回",
+        m_TmpFbText = "FBシェアで\nスキップ/復活を3回",
         m_TmpFbInstrText = "シェアはブラウザから。Facebookアプリは対象外です",
         m_SkipCloseText = "閉じる",
         m_PlayText = "プレイ",
