@@ -62,7 +62,8 @@ public static partial class Ui
         const float beyondAnyScreen = 8000;
         return new SceneObject(name,
             new HitBox(beyondAnyScreen, beyondAnyScreen),
-            new SceneObject("Dim", new Image(beyondAnyScreen, beyondAnyScreen) { Color = Palette.Dim }, new PopIn { FromScale = 1 }),
+            new SceneObject("Dim", new Image(beyondAnyScreen, beyondAnyScreen) { Color = Palette.Dim },
+                new PopIn { FromScale = 1 }),
             new SceneObject("Window", new PopIn()).With(content));
     }
 

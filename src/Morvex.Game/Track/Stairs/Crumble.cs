@@ -1,6 +1,6 @@
 namespace Morvex.Game.Track;
 
-/// <summary>Breaks the trap step under the runner, and lets its shards tumble after, dwindling so that none blocks the view.</summary>
+/// <summary>Breaks the trap step under the runner. Its shards dwindle as they tumble, so that none blocks the view.</summary>
 public sealed class Crumble(SceneObject cracks, SceneObject shards) : Behaviour
 {
     private const float Seconds = 1, Drop = 42, Spread = 1.2f, Forward = 5, Spin = 260;
