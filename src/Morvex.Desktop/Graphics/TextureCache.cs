@@ -9,7 +9,7 @@ internal sealed class TextureCache(GL gl)
     private const int FramesKept = 600;
 
     /// <summary>Beyond this, only what the last frame drew is kept.</summary>
-    private const long ByteBudget = 12 << 20;
+    private const long ByteBudget = 6 << 20;
 
     private readonly Dictionary<Picture, Entry> entries = [];
     private long frame, bytes;
