@@ -18,6 +18,7 @@ switch (args)
         return 0;
     default:
         Console.Error.WriteLine(string.Join(
-            "\n  ", "Morvex.Playtest takes one of:", TourCommand.Usage, "sheets DIR", SoakCommand.Usage, PlayCommand.Usage, "bench"));
+            "\n  ", "Morvex.Playtest takes one of:",
+            TourCommand.Usage, "sheets DIR", SoakCommand.Usage, PlayCommand.Usage, "bench"));
         return 2;
 }

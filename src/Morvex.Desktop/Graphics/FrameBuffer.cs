@@ -29,7 +29,8 @@ internal sealed class FrameBuffer : IDisposable
         gl.Disable(EnableCap.ScissorTest);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target?.handle ?? 0);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public unsafe void SavePng(string path)
@@ -39,7 +40,10 @@ internal sealed class FrameBuffer : IDisposable
 
         // OpenGL's rows run from the bottom, a picture's from the top.
         for (var row = 0; row < height; row++)
-            gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetAddress(0, row));
+        {
+            var target = (void*)pixels.GetAddress(0, row);
+            gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, target);
+        }
         using var file = File.Create(path);
         pixels.Encode(file, SKEncodedImageFormat.Png, 100);
     }

@@ -1,6 +1,8 @@
 namespace Morvex.Desktop.Graphics;
 
-/// <summary>Where the game's fixed screen lies in a window: as large as fits, in the middle. All in pixels from the bottom left.</summary>
+/// <summary>
+/// Where the game's fixed screen lies in a window: as large as fits, in the middle. All in pixels from the bottom left.
+/// </summary>
 public readonly record struct Letterbox(Vector2 Screen, Vector2 Window)
 {
     public Vector2 Size => Vector2.Max(Vector2.Round(Screen * Math.Min(Window.X / Screen.X, Window.Y / Screen.Y)), Vector2.One);

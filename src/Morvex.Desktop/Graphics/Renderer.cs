@@ -81,7 +81,8 @@ public sealed class Renderer
     }
 
     private unsafe void DrawTriangles(DrawBatch batch) =>
-        gl.DrawElements(PrimitiveType.Triangles, (uint)batch.IndexCount, DrawElementsType.UnsignedInt, (void*)(batch.FirstIndex * sizeof(int)));
+        gl.DrawElements(PrimitiveType.Triangles, (uint)batch.IndexCount, DrawElementsType.UnsignedInt,
+            (void*)(batch.FirstIndex * sizeof(int)));
 
     private void Apply(DrawState state, DrawState? last, Letterbox view)
     {

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Morvex.Desktop.Graphics;
 
-/// <summary>The two programs that draw everything. They are tiny on purpose: without a graphics card each pixel costs CPU time.</summary>
+/// <summary>
+/// The two programs that draw everything. They are tiny on purpose: without a graphics card each pixel costs CPU time.
+/// </summary>
 internal static class Shaders
 {
     private const string Vertex = """
@@ -44,7 +46,8 @@ internal static class Shaders
         }
         gl.LinkProgram(program);
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
-            throw new StartupException($"the graphics driver refused a shader ({gl.GetProgramInfoLog(program).ReplaceLineEndings(" ")})");
+            throw new StartupException(
+                $"the graphics driver refused a shader ({gl.GetProgramInfoLog(program).ReplaceLineEndings(" ")})");
         return program;
     }
 }

@@ -46,7 +46,8 @@ internal sealed class TextureCache(GL gl)
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, pixels.RowBytes / pixels.BytesPerPixel);
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, isMask ? InternalFormat.R8 : InternalFormat.Rgba8, (uint)pixels.Width, (uint)pixels.Height, 0,
+            TextureTarget.Texture2D, 0, isMask ? InternalFormat.R8 : InternalFormat.Rgba8,
+            (uint)pixels.Width, (uint)pixels.Height, 0,
             isMask ? PixelFormat.Red : PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels());
 
         if (isMask)

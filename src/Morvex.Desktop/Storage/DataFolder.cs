@@ -29,7 +29,8 @@ public sealed class DataFolder : IDisposable
     public static string UsualPath => Environment.GetEnvironmentVariable("MORVEX_DATA_DIR") is { Length: > 0 } chosen
         ? chosen
         : System.IO.Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Morvex");
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Morvex");
 
     public string Path { get; }
 

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Morvex.Desktop.Storage;
 
-/// <summary>Keeps the preferences in the data folder. Whenever the game is killed, the file is the old state or the new.</summary>
+/// <summary>
+/// Keeps the preferences in the data folder. Whenever the game is killed, the file is the old state or the new.
+/// </summary>
 public sealed class PreferenceFile : IDisposable
 {
     private const string FileName = "preferences.json", LastGoodName = "preferences.last-good.json";
@@ -19,7 +21,9 @@ public sealed class PreferenceFile : IDisposable
 
     public Preferences Preferences { get; }
 
-    /// <summary>Call between frames, so that a frame's changes reach the disk together. The disk never holds a frame up.</summary>
+    /// <summary>
+    /// Call between frames, so that a frame's changes reach the disk together. The disk never holds a frame up.
+    /// </summary>
     public void SaveChanges()
     {
         if (savedVersion != Preferences.Version && writing.IsCompleted)
@@ -61,7 +65,8 @@ public sealed class PreferenceFile : IDisposable
 
         var aside = $"preferences.damaged-{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}.json";
         var lastGood = Read(folder.PathOf(LastGoodName));
-        folder.Tell($"{FileName} is damaged and is kept as {aside}; starting from {(lastGood is null ? "defaults" : "the last good copy")}");
+        var start = lastGood is null ? "defaults" : "the last good copy";
+        folder.Tell($"{FileName} is damaged and is kept as {aside}; starting from {start}");
         if (folder.TryWrite(() => File.Copy(path, folder.PathOf(aside))))
             savedVersion = -1;
         return lastGood ?? new Preferences();

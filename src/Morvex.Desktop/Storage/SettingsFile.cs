@@ -20,7 +20,8 @@ public static class SettingsFile
             foreach (var field in document.RootElement.EnumerateObject())
                 settings = With(settings, field, problem => folder.Tell($"{path}: \"{field.Name}\" {problem}"));
         }
-        catch (Exception trouble) when (trouble is JsonException or InvalidOperationException || DataFolder.IsFileTrouble(trouble))
+        catch (Exception trouble)
+            when (trouble is JsonException or InvalidOperationException || DataFolder.IsFileTrouble(trouble))
         {
             folder.Tell($"{path} can't be read as a JSON object, so the defaults are used ({trouble.Message})");
         }
@@ -40,7 +41,8 @@ public static class SettingsFile
 
         GameSettings Text(Func<string, GameSettings> set) => text is null ? Refuse("a text") : set(text);
 
-        GameSettings Address(Func<Uri?, GameSettings> set) => address is null && text != "" ? Refuse("an http or https address") : set(address);
+        GameSettings Address(Func<Uri?, GameSettings> set) =>
+            address is null && text != "" ? Refuse("an http or https address") : set(address);
 
         switch (field.Name)
         {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
 namespace Morvex.Desktop.Windowing;
@@ -12,6 +13,8 @@ public static class GameLoop
     public static void Run(GameWindow window, Stage stage, Action afterFrame)
     {
         var events = new WindowEvents(window, stage);
+        using var onTerminate = QuitOn(PosixSignal.SIGTERM, stage.Host);
+        using var onInterrupt = QuitOn(PosixSignal.SIGINT, stage.Host);
         var clock = Stopwatch.StartNew();
         double lastFrame = 0, nextFrame = 0;
         while (!events.CloseRequested && !stage.Host.QuitRequested)
@@ -36,6 +39,13 @@ public static class GameLoop
             SDL_DelayNS((ulong)(Math.Max(0, nextFrame - clock.Elapsed.TotalSeconds) * 1e9));
         }
     }
+
+    /// <summary>A logout or Ctrl+C ends the game as closing its window does, with everything saved.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, Host host) => PosixSignalRegistration.Create(signal, sent =>
+    {
+        sent.Cancel = true;
+        host.Quit();
+    });
 
     private static void KeepAwake(bool awake)
     {

@@ -59,9 +59,11 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException("there is no display to open a window on");
 
         SDL_Rect usable;
-        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? new Vector2(usable.w, usable.h) * 0.89f : screen / 2;
+        var room =
+            SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? new Vector2(usable.w, usable.h) * 0.89f : screen / 2;
         var window = new GameWindow(
-            new Letterbox(screen, room).Size, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            new Letterbox(screen, room).Size,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(window.Handle, 180, 320);
         SDL_GL_SetSwapInterval(1);
         window.SetIcon(AppIcon.Picture);

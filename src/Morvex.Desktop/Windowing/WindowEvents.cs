@@ -102,15 +102,20 @@ internal sealed unsafe class WindowEvents(GameWindow window, Stage stage)
             stage.Send(InputEvent.Typed(digit.ToString()));
     }
 
-    /// <summary>By the key's place, so that digits work on layouts that shift them, and with no input method in the way.</summary>
+    /// <summary>
+    /// By the key's place, so that digits work on layouts that shift them, and with no input method in the way.
+    /// </summary>
     private static int? DigitOf(SDL_Scancode key) => key switch
     {
         >= SDL_Scancode.SDL_SCANCODE_1 and <= SDL_Scancode.SDL_SCANCODE_0 => (key - SDL_Scancode.SDL_SCANCODE_1 + 1) % 10,
-        >= SDL_Scancode.SDL_SCANCODE_KP_1 and <= SDL_Scancode.SDL_SCANCODE_KP_0 => (key - SDL_Scancode.SDL_SCANCODE_KP_1 + 1) % 10,
+        >= SDL_Scancode.SDL_SCANCODE_KP_1 and <= SDL_Scancode.SDL_SCANCODE_KP_0 =>
+            (key - SDL_Scancode.SDL_SCANCODE_KP_1 + 1) % 10,
         _ => null,
     };
 
-    /// <summary>The system's text input runs only while a field has the focus, with its candidate list beside that field.</summary>
+    /// <summary>
+    /// The system's text input runs only while a field has the focus, with its candidate list beside that field.
+    /// </summary>
     private void FollowTextFocus()
     {
         var field = stage.Game.Keyboard.Focus;

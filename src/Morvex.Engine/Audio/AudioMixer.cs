@@ -1,6 +1,8 @@
 namespace Morvex.Engine;
 
-/// <summary>Adds up the sounds that are playing. The game starts and stops them; the sound device's thread calls <see cref="Mix"/>.</summary>
+/// <summary>
+/// Adds up the sounds that are playing. The game starts and stops them; the sound device's thread calls <see cref="Mix"/>.
+/// </summary>
 public sealed class AudioMixer : ISpeaker
 {
     private const int MostVoices = 32;

@@ -26,7 +26,9 @@ public readonly record struct DrawState(DrawMode Mode, Picture? Picture = null, 
 
 public readonly record struct DrawBatch(DrawState State, int FirstIndex, int IndexCount);
 
-/// <summary>One frame as triangles in drawing order, in as few batches as that order allows. It is reused from frame to frame.</summary>
+/// <summary>
+/// One frame as triangles in drawing order, in as few batches as that order allows. It is reused from frame to frame.
+/// </summary>
 public sealed class DrawList
 {
     private readonly List<DrawVertex> vertices = [];
@@ -70,7 +72,8 @@ public sealed class DrawList
     {
         var color = Vector4.Clamp(straightColor, Vector4.Zero, Vector4.One);
         color = (color with { W = 1 }) * color.W * 255 + new Vector4(0.5f);
-        vertices.Add(new DrawVertex(position, uv, (uint)((int)color.X | (int)color.Y << 8 | (int)color.Z << 16 | (int)color.W << 24)));
+        vertices.Add(
+            new DrawVertex(position, uv, (uint)((int)color.X | (int)color.Y << 8 | (int)color.Z << 16 | (int)color.W << 24)));
     }
 
     internal void Triangle(int a, int b, int c)

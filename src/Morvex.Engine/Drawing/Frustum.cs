@@ -7,7 +7,8 @@ internal static class Frustum
     public static bool Excludes(in Matrix4x4 toClip, in Box box)
     {
         var (centre, half) = (Vector4.Transform(box.Centre, toClip), box.Size / 2);
-        var extent = Vector4.Abs(Sides(toClip.X)) * half.X + Vector4.Abs(Sides(toClip.Y)) * half.Y + Vector4.Abs(Sides(toClip.Z)) * half.Z;
+        var extent =
+            Vector4.Abs(Sides(toClip.X)) * half.X + Vector4.Abs(Sides(toClip.Y)) * half.Y + Vector4.Abs(Sides(toClip.Z)) * half.Z;
         return Vector4.LessThanAny(Sides(centre) + extent, Vector4.Zero);
     }
 

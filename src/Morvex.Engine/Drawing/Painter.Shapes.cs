@@ -35,7 +35,8 @@ internal sealed partial class Painter
             var first = list.VertexCount - rim.Count;
 
             // What lies under a large opaque shape, such as a card, need not be mixed in.
-            if (state.Mode == DrawMode.InFront && opacity * upper.A * lower.A >= 1 && shape.Size.X * shape.Size.Y * Density * Density > LargeArea)
+            if (state.Mode == DrawMode.InFront && opacity * upper.A * lower.A >= 1
+                && shape.Size.X * shape.Size.Y * Density * Density > LargeArea)
                 list.Use(state with { Mode = DrawMode.Opaque });
             list.FillOutline(first);
             return;
@@ -83,7 +84,8 @@ internal sealed partial class Painter
     }
 
     /// <summary>Adds the outline at that distance from the core, and the band between it and the last one.</summary>
-    private void Ring(float distance, float alpha, (float Bottom, float Height, Color Lower, Color Upper) paint, bool joined = true)
+    private void Ring(
+        float distance, float alpha, (float Bottom, float Height, Color Lower, Color Upper) paint, bool joined = true)
     {
         var first = list.VertexCount;
         foreach (var (core, outward, mitre) in rim)
@@ -97,7 +99,9 @@ internal sealed partial class Painter
     }
 
     /// <summary>Enough that no chord strays a third of a pixel from the arc.</summary>
-    private int SegmentsFor(float radius, float angle) => Math.Clamp((int)MathF.Ceiling(angle * MathF.Sqrt(radius * Density) * 0.65f), 1, 96);
+    private int SegmentsFor(float radius, float angle) =>
+        Math.Clamp((int)MathF.Ceiling(angle * MathF.Sqrt(radius * Density) * 0.65f), 1, 96);
 
-    private static Vector2 OutwardOf(Vector2 edge) => edge == Vector2.Zero ? Vector2.UnitX : Vector2.Normalize(new Vector2(edge.Y, -edge.X));
+    private static Vector2 OutwardOf(Vector2 edge) =>
+        edge == Vector2.Zero ? Vector2.UnitX : Vector2.Normalize(new Vector2(edge.Y, -edge.X));
 }

@@ -1,6 +1,9 @@
 namespace Morvex.Engine;
 
-/// <summary>Turns the sky and the meshes into triangles. Light and distance fade are worked out per corner, here, to keep pixels cheap.</summary>
+/// <summary>
+/// Turns the sky and the meshes into triangles. Light and distance fade are worked out per corner, here, to keep pixels
+/// cheap.
+/// </summary>
 internal sealed class WorldPainter(DrawList list, FacePicker faces)
 {
     private const float Ambient = 0.7f, Sunlight = 0.36f;
@@ -70,7 +73,8 @@ internal sealed class WorldPainter(DrawList list, FacePicker faces)
     }
 
     private static float NearestDepth(in Matrix4x4 toClip, in Box box) =>
-        Vector4.Transform(box.Centre, toClip).W - Vector3.Dot(Vector3.Abs(new Vector3(toClip.M14, toClip.M24, toClip.M34)), box.Size / 2);
+        Vector4.Transform(box.Centre, toClip).W
+            - Vector3.Dot(Vector3.Abs(new Vector3(toClip.M14, toClip.M24, toClip.M34)), box.Size / 2);
 
     private Vector4 Light(Vector3 normal)
     {

@@ -1,6 +1,8 @@
 namespace Morvex.Engine;
 
-/// <summary>What a scene gets from the program that runs it, and what it may ask of it. The defaults need no window or disk.</summary>
+/// <summary>
+/// What a scene gets from the program that runs it, and what it may ask of it. The defaults need no window or disk.
+/// </summary>
 public sealed class Host
 {
     /// <summary>The screen that layouts are written for.</summary>

@@ -21,7 +21,8 @@ public sealed partial class Pointer
             if (HitBoxes[i] is not { IsActive: true, Layer: { } layer } box
                 || box.Entry(new Vector3(point, -10_000), Vector3.UnitZ) is null || Clip.Hides(box.Owner, point))
                 continue;
-            if (top is null || (layer.Order == top.Layer!.Order ? box.Owner.IsDrawnOver(top.Owner) : layer.Order > top.Layer.Order))
+            if (top is null
+                || (layer.Order == top.Layer!.Order ? box.Owner.IsDrawnOver(top.Owner) : layer.Order > top.Layer.Order))
                 top = box;
         }
         return top;

@@ -40,7 +40,8 @@ public sealed class Body : Smoothed
         if (!heldBySolids || Freeze == Freeze.All)
             Velocity = Vector3.Zero;
         else
-            Velocity = (Freeze == Freeze.None ? Velocity : Velocity * Vector3.UnitY) - Vector3.UnitY * (Gravity * GameClock.PhysicsStep);
+            Velocity =
+                (Freeze == Freeze.None ? Velocity : Velocity * Vector3.UnitY) - Vector3.UnitY * (Gravity * GameClock.PhysicsStep);
 
         position += Velocity * GameClock.PhysicsStep;
         if (position != Owner.Position)

@@ -1,6 +1,8 @@
 namespace Morvex.Engine;
 
-/// <summary>A box that bodies stand on or, as a trigger, pass through. The pointer ignores it: see <see cref="HitBox"/>.</summary>
+/// <summary>
+/// A box that bodies stand on or, as a trigger, pass through. The pointer ignores it: see <see cref="HitBox"/>.
+/// </summary>
 public sealed class Collider(Vector3 size, Vector3 centre = default) : Component
 {
     private Box bounds;

@@ -106,7 +106,9 @@ public sealed class PhysicsWorld
         TellMissing(body, triggers.Before, triggers.Now, static (b, other) => b.OnTriggerLeft(other));
     }
 
-    /// <summary>The triggers along the step's whole path, in the order they were reached: a fast runner would jump a thin one.</summary>
+    /// <summary>
+    /// The triggers along the step's whole path, in the order they were reached: a fast runner would jump a thin one.
+    /// </summary>
     private void FindCrossed(Body body)
     {
         crossed.Clear();

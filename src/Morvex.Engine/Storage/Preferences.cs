@@ -18,7 +18,8 @@ public sealed class Preferences
         try
         {
             foreach (var entry in document.RootElement.EnumerateObject())
-                preferences.values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : Number(entry);
+                preferences.values[entry.Name] =
+                    entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : Number(entry);
         }
         catch (InvalidOperationException wrongKind)
         {
@@ -29,7 +30,8 @@ public sealed class Preferences
 
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is double number ? (int)number : fallback;
 
-    public float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key) is double number ? (float)number : fallback;
+    public float GetFloat(string key, float fallback = 0) =>
+        values.GetValueOrDefault(key) is double number ? (float)number : fallback;
 
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
 

@@ -6,7 +6,9 @@ namespace Morvex.Engine;
 /// <summary>A main font and its fallbacks, each loaded when first needed.</summary>
 public sealed class FontStack(Func<string, Stream?> open, params string[] paths)
 {
-    /// <summary>Latin and its accents lie below this; the main font's odd letters above it would not match their neighbours.</summary>
+    /// <summary>
+    /// Latin and its accents lie below this; the main font's odd letters above it would not match their neighbours.
+    /// </summary>
     private const int FirstOtherScript = 0x370;
 
     private readonly Lazy<Face>[] faces = [.. paths.Select(path => new Lazy<Face>(() => Face.Load(open(path)!)))];
@@ -15,7 +17,10 @@ public sealed class FontStack(Func<string, Stream?> open, params string[] paths)
     /// <summary>Whether our own fonts can draw this character, without help from the system's.</summary>
     public bool Covers(Rune character) => Own(character) is not null;
 
-    /// <summary>The font for each UTF-16 unit of a line. One fallback serves the whole line where it can, so that it looks of a piece.</summary>
+    /// <summary>
+    /// The font for each UTF-16 unit of a line. One fallback serves the whole line where it can, so that it looks of a
+    /// piece.
+    /// </summary>
     internal Face[] Choose(string line)
     {
         var main = faces[0].Value;
@@ -38,6 +43,6 @@ public sealed class FontStack(Func<string, Stream?> open, params string[] paths)
     {
         if (SKFontManager.Default.MatchCharacter(character.Value) is not { } typeface)
             return null;
-        return borrowed.TryGetValue(typeface.FamilyName, out var face) ? face : borrowed[typeface.FamilyName] = new Face(typeface);
+        return borrowed.GetValueOrDefault(typeface.FamilyName) ?? (borrowed[typeface.FamilyName] = new Face(typeface));
     }
 }

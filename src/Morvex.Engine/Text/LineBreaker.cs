@@ -29,7 +29,8 @@ internal static class LineBreaker
     }
 
     private static bool MayBreakBefore(string text, int index) =>
-        text[index - 1] == ' ' || (IsIdeographic(text[index - 1]) && IsIdeographic(text[index]) && !NeverFirst.Contains(text[index]));
+        text[index - 1] == ' '
+            || (IsIdeographic(text[index - 1]) && IsIdeographic(text[index]) && !NeverFirst.Contains(text[index]));
 
     private static bool IsIdeographic(char c) => c is >= '\u3000' and <= '\u9FFF' or >= '\uFF00' and <= '\uFFEF';
 }

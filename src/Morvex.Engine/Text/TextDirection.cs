@@ -41,7 +41,7 @@ public static class TextDirection
     private static int[] Levels(string line)
     {
         var kinds = Enumerable.Range(0, line.Length).Select(i => KindAt(line, i)).ToArray();
-        var whole = Array.Find(kinds, k => k is Kind.LeftToRight or Kind.RightToLeft) == Kind.RightToLeft ? Kind.RightToLeft : Kind.LeftToRight;
+        var whole = kinds.FirstOrDefault(k => k is Kind.LeftToRight or Kind.RightToLeft, Kind.LeftToRight);
 
         // A number leans the way of the letters before it; blanks and signs between opposite neighbours, the way of the line.
         var leanings = new Kind[line.Length];
@@ -53,7 +53,9 @@ public static class TextDirection
         {
             var before = leanings.Take(i + 1).LastOrDefault(k => k != Kind.Neutral, whole);
             var after = leanings.Skip(i).FirstOrDefault(k => k != Kind.Neutral, whole);
-            return (before == after ? before : whole) == Kind.RightToLeft ? (kind == Kind.Number ? 2 : 1) : whole == Kind.RightToLeft ? 2 : 0;
+            if ((before == after ? before : whole) == Kind.RightToLeft)
+                return kind == Kind.Number ? 2 : 1;
+            return whole == Kind.RightToLeft ? 2 : 0;
         })];
     }
 

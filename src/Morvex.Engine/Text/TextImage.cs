@@ -39,7 +39,7 @@ internal sealed class TextImage
     {
         var pixels = new SKBitmap(width, Outline > 0 ? height * 2 : height, SKColorType.Alpha8, SKAlphaType.Premul);
         using var canvas = new SKCanvas(pixels);
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = Outline * PixelSize * 2 };
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         canvas.Clear();
         canvas.Translate(width / 2f, height / 2f);
         DrawLines(canvas, paint);
@@ -47,7 +47,7 @@ internal sealed class TextImage
         {
             canvas.Translate(0, height);
             DrawLines(canvas, paint);
-            paint.Style = SKPaintStyle.Stroke;
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, Outline * PixelSize * 2);
             DrawLines(canvas, paint);
         }
         return pixels;
@@ -74,7 +74,8 @@ internal sealed class TextImage
 
     private void DrawRun(SKCanvas canvas, SKPaint paint, GlyphRun run, Vector2 pen)
     {
-        using var font = new SKFont(run.Typeface, PixelSize) { Subpixel = true, Hinting = SKFontHinting.None, BaselineSnap = false };
+        using var font = new SKFont(run.Typeface, PixelSize);
+        (font.Subpixel, font.Hinting, font.BaselineSnap) = (true, SKFontHinting.None, false);
         using var builder = new SKTextBlobBuilder();
         builder.AddPositionedRun(run.Glyphs, font, [.. run.Places.Select(p => (SKPoint)((pen + p) * PixelSize))]);
         using var blob = builder.Build();

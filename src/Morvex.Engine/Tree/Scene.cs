@@ -1,6 +1,8 @@
 namespace Morvex.Engine;
 
-/// <summary>A tree of objects with its own clock, physics and pointer. It moves only when <see cref="Advance"/> is called.</summary>
+/// <summary>
+/// A tree of objects with its own clock, physics and pointer. It moves only when <see cref="Advance"/> is called.
+/// </summary>
 public sealed partial class Scene
 {
     private readonly List<SceneObject> destroyed = [];
@@ -64,7 +66,9 @@ public sealed partial class Scene
         return copy;
     }
 
-    /// <summary>Leaves something that the scene's behaviours share, such as the game's services, for <see cref="Require"/>.</summary>
+    /// <summary>
+    /// Leaves something that the scene's behaviours share, such as the game's services, for <see cref="Require"/>.
+    /// </summary>
     public void Provide<T>(T shared) where T : class => provided[typeof(T)] = shared;
 
     public T Require<T>() where T : class => (T)provided[typeof(T)];

@@ -59,7 +59,8 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Puts a pose back bit for bit, so that drawing a frame never changes how the game goes on.</summary>
-    internal void RestoreLocalPose(Vector3 position, Quaternion rotation) => (localRotation, LocalPosition) = (rotation, position);
+    internal void RestoreLocalPose(Vector3 position, Quaternion rotation) =>
+        (localRotation, LocalPosition) = (rotation, position);
 
     private void RebaseOn(SceneObject parent)
     {

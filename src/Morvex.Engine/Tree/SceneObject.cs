@@ -20,7 +20,9 @@ public sealed partial class SceneObject : IScenePart
 
     public IReadOnlyList<Component> Components => components;
 
-    /// <summary>Higher is drawn over lower within one layer or sheet; it adds up down the tree. Equals go by tree order.</summary>
+    /// <summary>
+    /// Higher is drawn over lower within one layer or sheet; it adds up down the tree. Equals go by tree order.
+    /// </summary>
     public int DrawOrder { get; set; }
 
     /// <summary>Fades this object and everything under it.</summary>

@@ -21,7 +21,8 @@ public sealed class Camera : Component
             var (position, rotation) = Pose;
             var screen = Scene.Host.Screen;
             return Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation))
-                * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), screen.X / screen.Y, Near, Far);
+                * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+                    float.DegreesToRadians(FieldOfView), screen.X / screen.Y, Near, Far);
         }
     }
 

@@ -3,7 +3,9 @@ namespace Morvex.Engine;
 /// <summary>A corner of a mesh. Its colour multiplies the material's.</summary>
 public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Vector4 Tint);
 
-/// <summary>Triangles with normals. It never changes, so make one and share it; <see cref="Meshes"/> has the basic shapes.</summary>
+/// <summary>
+/// Triangles with normals. It never changes, so make one and share it; <see cref="Meshes"/> has the basic shapes.
+/// </summary>
 public sealed class Mesh
 {
     /// <summary>Triangles may be given in either winding: the normals say which side is outside.</summary>
@@ -14,7 +16,8 @@ public sealed class Mesh
         foreach (var corners in triangles.Chunk(3))
         {
             var (a, b, c) = (Vertices[corners[0]], Vertices[corners[1]], Vertices[corners[2]]);
-            var facing = Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), a.Normal + b.Normal + c.Normal);
+            var facing =
+                Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), a.Normal + b.Normal + c.Normal);
             if (!IsSliver(a.Position, b.Position, c.Position))
                 indices.AddRange(corners[0], corners[facing > 0 ? 1 : 2], corners[facing > 0 ? 2 : 1]);
         }

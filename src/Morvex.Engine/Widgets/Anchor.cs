@@ -1,6 +1,8 @@
 namespace Morvex.Engine;
 
-/// <summary>Keeps its object as far from an edge as it was laid out to be, on a screen that is taller or wider than 9:16.</summary>
+/// <summary>
+/// Keeps its object as far from an edge as it was laid out to be, on a screen that is taller or wider than 9:16.
+/// </summary>
 /// <param name="x">−1 for the left edge, 1 for the right, 0 for neither.</param>
 /// <param name="y">−1 for the bottom edge, 1 for the top, 0 for neither.</param>
 public sealed class Anchor(float x, float y) : Component

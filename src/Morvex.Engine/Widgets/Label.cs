@@ -38,7 +38,8 @@ public sealed class Label(string text, float fontSize, float width, float height
         var slack = (Size.X - fitted.Width) / 2;
         var centre = new Vector2(Alignment switch { Alignment.Left => -slack, Alignment.Right => slack, _ => 0 }, 0);
         if (Text.Length > 0)
-            painter.Text(fitted, centre, Tint, new TextOutline(Outline, OutlineOffset, OutlineColor.WithAlpha(OutlineColor.A * Tint.A)));
+            painter.Text(
+                fitted, centre, Tint, new TextOutline(Outline, OutlineOffset, OutlineColor.WithAlpha(OutlineColor.A * Tint.A)));
         if (ShowsCaret && Scene.Time.RealNow % 1 < 0.6)
         {
             var size = new Vector2(0.07f, 1) * fitted.FontSize;

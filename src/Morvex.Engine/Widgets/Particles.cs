@@ -65,7 +65,8 @@ public sealed class Particles(float width, float height) : Widget(width, height)
         var flutter = 0.2f + 0.8f * Math.Abs(MathF.Cos(age * (8 + 3 * Scatter(index, 6)) + index));
         var color = Colors[index % Colors.Count];
         var alpha = color.A * presence * Ease.Clamp((Lifetime - age) * 3);
-        painter.Scrap(place, new Vector2(cos, sin) * ScrapSize / 2, new Vector2(-sin, cos) * ScrapSize / 3 * flutter, color.WithAlpha(alpha));
+        painter.Scrap(place, new Vector2(cos, sin) * ScrapSize / 2, new Vector2(-sin, cos) * ScrapSize / 3 * flutter,
+            color.WithAlpha(alpha));
     }
 
     /// <summary>A fixed pseudo-random number from −1 to 1 for one trait of one scrap.</summary>

@@ -5,7 +5,8 @@ public static class Fonts
 {
     public static FontStack Stack { get; } = new(
         GameAssets.Open,
-        "fonts/Nunito", "fonts/MPlusRounded", "fonts/Baloo", "fonts/NotoSansArabic", "fonts/NotoSansThai", "fonts/NotoSansKR", "fonts/NotoSansSC");
+        "fonts/Nunito", "fonts/MPlusRounded", "fonts/Baloo", "fonts/NotoSansArabic",
+        "fonts/NotoSansThai", "fonts/NotoSansKR", "fonts/NotoSansSC");
 
     public static Typesetter Typesetter { get; } = new(Stack);
 }

@@ -24,7 +24,8 @@ public static class Icons
     public static Picture Backspace { get; } = Sign("M35 24 H90 V76 H35 L10 50 Z M50 40 L70 60 M70 40 L50 60", thickness: 9);
 
     /// <summary>By its name in assets/icons.txt.</summary>
-    public static Picture Named(string name) => Library.Load($"Icons/{name}") ?? throw new ArgumentException($"No icon \"{name}\".");
+    public static Picture Named(string name) =>
+        Library.Load($"Icons/{name}") ?? throw new ArgumentException($"No icon \"{name}\".");
 
     /// <summary>A white sign from an SVG path in a square of 100, drawn with a round pen.</summary>
     public static Picture Sign(string path, bool filled = false, float thickness = 15) => Picture.Drawn(path, 192, 192, canvas =>

@@ -4,7 +4,8 @@ namespace Morvex.Game.Art;
 public sealed class SkyView(Camera camera) : Behaviour
 {
     private const float DriftWidth = 1900;
-    private static readonly (float X, float Y, float Scale)[] CloudPlaces = [(470, 560, 1), (-450, 380, 0.9f), (420, -310, 1.05f), (-430, -560, 1.1f)];
+    private static readonly (float X, float Y, float Scale)[] CloudPlaces =
+        [(470, 560, 1), (-450, 380, 0.9f), (420, -310, 1.05f), (-430, -560, 1.1f)];
 
     private SceneObject clouds = null!, stars = null!;
 
@@ -26,7 +27,8 @@ public sealed class SkyView(Camera camera) : Behaviour
         view = new SkyView(camera);
         var sky = new SceneObject("Sky", new ScreenLayer(-1), view,
             new SceneObject("Stars", Enumerable.Range(1, 46).Select(Star)).As(out view.stars),
-            new SceneObject("Clouds", CloudPlaces.Select(place => Cloud().At(place.X, place.Y).Scaled(place.Scale))).As(out view.clouds));
+            new SceneObject("Clouds", CloudPlaces.Select(place => Cloud().At(place.X, place.Y).Scaled(place.Scale)))
+                .As(out view.clouds));
         view.Look = Skies.Day;
         return sky;
     }

@@ -43,7 +43,8 @@ public sealed class StorageTests : IDisposable
 
     [Fact]
     public void ASecondCopyOnTheSameFolderIsTurnedAway() =>
-        Assert.Contains("already running", Assert.Throws<StartupException>(() => new DataFolder(temp.Data.Path, TextWriter.Null)).Message);
+        Assert.Contains(
+            "already running", Assert.Throws<StartupException>(() => new DataFolder(temp.Data.Path, TextWriter.Null)).Message);
 
     [Theory]
     [InlineData("{\"screen\": ", "JSON")]
@@ -64,9 +65,11 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void GoodSettingsStandBesideABadOne()
     {
-        File.WriteAllText(temp.Data.PathOf("settings.json"), """{"screen": "720x1280", "adKey": null, "storeLink": "https://example.org/"}""");
+        File.WriteAllText(
+            temp.Data.PathOf("settings.json"), """{"screen": "720x1280", "adKey": null, "storeLink": "https://example.org/"}""");
 
-        Assert.Equal(new GameSettings { Screen = new Vector2(720, 1280), StoreLink = new Uri("https://example.org/") }, SettingsFile.Load(temp.Data));
+        Assert.Equal(new GameSettings { Screen = new Vector2(720, 1280), StoreLink = new Uri("https://example.org/") },
+            SettingsFile.Load(temp.Data));
     }
 
     private void Play(Action<Preferences> run)

@@ -26,13 +26,15 @@ public class DrawingTests
         var (cube, label) = (Meshes.Box(1, 1, 1), new Label("1", 40, 200, 100));
         driver.Scene.Add(new SceneObject("World",
             new Camera(),
-            new SceneObject("Cubes", Enumerable.Range(-100, 200).Select(z => new SceneObject("Cube", new Model(cube, Color.White)).At(0, 0, z + 0.5f)))));
+            new SceneObject("Cubes", Enumerable.Range(-100, 200)
+                .Select(z => new SceneObject("Cube", new Model(cube, Color.White)).At(0, 0, z + 0.5f)))));
         driver.Scene.Add(new SceneObject("Screen", new ScreenLayer(), label));
         var frames = new FrameBuilder(Fonts.Typesetter);
         DrawBatch[] Draw() => frames.Build(driver.Stage, new Viewport(new Vector2(540, 960))).Batches.ToArray();
 
         var first = Draw();
-        Assert.Equal([DrawMode.Opaque, DrawMode.Solid, DrawMode.Blended, DrawMode.InFront], first.Select(batch => batch.State.Mode));
+        Assert.Equal(
+            [DrawMode.Opaque, DrawMode.Solid, DrawMode.Blended, DrawMode.InFront], first.Select(batch => batch.State.Mode));
         Assert.InRange(first[1].IndexCount / 6, 99, 101);
         Assert.Same(first[^1].State.Picture, Draw()[^1].State.Picture);
 

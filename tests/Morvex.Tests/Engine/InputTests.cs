@@ -16,7 +16,8 @@ public class InputTests
 
         driver.Drag(piece, slot, seconds: 0);
 
-        Assert.Equal("enter piece, press piece, over piece, leave piece, enter slot, drag piece, release piece, over slot", string.Join(", ", heard));
+        Assert.Equal("enter piece, press piece, over piece, leave piece, enter slot, drag piece, release piece, over slot",
+            string.Join(", ", heard));
     }
 
     [Fact]
@@ -24,7 +25,8 @@ public class InputTests
     {
         driver.Scene.Add(new SceneObject("Camera", new Camera()));
         driver.Scene.Add(ButtonNamed("world").At(0, 0, 5));
-        driver.Scene.Add(new SceneObject("High", new ScreenLayer(2), ButtonNamed("under"), ButtonNamed("top"), ButtonNamed("hidden").Hidden()));
+        driver.Scene.Add(new SceneObject(
+            "High", new ScreenLayer(2), ButtonNamed("under"), ButtonNamed("top"), ButtonNamed("hidden").Hidden()));
         driver.Scene.Add(new SceneObject("Low", new ScreenLayer(1), ButtonNamed("low")));
 
         for (var i = 0; i < 29; i++)
@@ -69,7 +71,8 @@ public class InputTests
     {
         var label = new Label("", 40, 400, 100);
         var field = new TextField(label) { MaxLength = 4, Submitted = text => heard.Add($"submitted {text}") };
-        driver.Scene.Add(new SceneObject("Screen", new ScreenLayer(), new Probe(heard), new SceneObject("Field", new HitBox(400, 100), label, field)));
+        driver.Scene.Add(new SceneObject(
+            "Screen", new ScreenLayer(), new Probe(heard), new SceneObject("Field", new HitBox(400, 100), label, field)));
 
         driver.Tap("Field");
         driver.Type("ae\u0301🙂");

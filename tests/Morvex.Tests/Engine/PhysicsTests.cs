@@ -16,7 +16,8 @@ public class PhysicsTests
 
         driver.WaitUntil(() => body.Position.Z > 143);
 
-        Assert.Equal(Enumerable.Range(1, 19).Select(i => $"touch {i}"), heard.Where(h => h.StartsWith("touch") && h != "touch 0"));
+        Assert.Equal(
+            Enumerable.Range(1, 19).Select(i => $"touch {i}"), heard.Where(h => h.StartsWith("touch") && h != "touch 0"));
         Assert.Equal(["enter near", "enter far", "leave near", "leave far"], heard.Where(h => !h.StartsWith("touch")));
     }
 
@@ -45,6 +46,7 @@ public class PhysicsTests
     {
         var probe = new Probe(heard);
         probe.Stepped = () => probe.Owner.Position += perStep;
-        return driver.Scene.Add(new SceneObject("Runner", new Collider(new Vector3(0.8f, 2.5f, 0.8f), new Vector3(0, 1.25f, 0)), new Body(), probe));
+        return driver.Scene.Add(
+            new SceneObject("Runner", new Collider(new Vector3(0.8f, 2.5f, 0.8f), new Vector3(0, 1.25f, 0)), new Body(), probe));
     }
 }

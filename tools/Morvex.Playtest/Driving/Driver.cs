@@ -3,7 +3,9 @@ using Morvex.Game;
 
 namespace Morvex.Playtest;
 
-/// <summary>Runs a stage without a window, on a clock of its own, and works it as a hand would: through the pointer and the keys.</summary>
+/// <summary>
+/// Runs a stage without a window, on a clock of its own, and works it as a hand would: through the pointer and the keys.
+/// </summary>
 public class Driver(Host host, int seed)
 {
     public Driver(int seed = 1) : this(new Host { Pictures = new PictureLibrary(GameAssets.Open) }, seed) { }
@@ -56,7 +58,8 @@ public class Driver(Host host, int seed)
     public bool Sees(string text) => Shown<Label>().Any(label => label.Text == text);
 
     /// <summary>The control of that name that a press would reach now, if there is one.</summary>
-    public SceneObject? Control(string name) => Shown<HitBox>().Select(box => box.Owner).FirstOrDefault(o => o.Name == name && CanReach(o));
+    public SceneObject? Control(string name) =>
+        Shown<HitBox>().Select(box => box.Owner).FirstOrDefault(o => o.Name == name && CanReach(o));
 
     public bool CanReach(SceneObject target) => target.IsShown && Stage.HitAt(PointOf(target)) == target;
 

@@ -3,7 +3,9 @@ using Morvex.Desktop.Windowing;
 
 namespace Morvex.Playtest;
 
-/// <summary>The bot wins rounds and levels in a real window, as fast as it can draw, and reports what the game then holds on to.</summary>
+/// <summary>
+/// The bot wins rounds and levels in a real window, as fast as it can draw, and reports what the game then holds on to.
+/// </summary>
 public static class PlayCommand
 {
     public const string Usage = "play --rounds N --levels N";
@@ -30,7 +32,8 @@ public static class PlayCommand
             session.Wait(11);
             using var process = Process.GetCurrentProcess();
             Console.WriteLine(
-                $"{round} rounds and {level} levels won: {session.Scene.Root.Descendants().Count()} objects, {window.Renderer.TextureCount} textures, "
+                $"{round} rounds and {level} levels won: {session.Scene.Root.Descendants().Count()} objects, "
+                + $"{window.Renderer.TextureCount} textures, "
                 + $"{GC.GetTotalMemory(forceFullCollection: true) >> 10} KB managed, {process.WorkingSet64 >> 20} MB in all");
         }
     }

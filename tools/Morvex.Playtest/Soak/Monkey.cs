@@ -12,7 +12,8 @@ public sealed class Monkey(SeededRandom random)
     {
         <= 28 => Pointer(session, "tap", point => session.Tap(point)),
         <= 34 => Pointer(session, "two taps in a frame", point => TapTwice(session, point)),
-        <= 48 => Pointer(session, "drag from", point => session.Drag(point, Somewhere(session).Point, random.Pick([0, 0.05f, 0.3f]))),
+        <= 48 =>
+            Pointer(session, "drag from", point => session.Drag(point, Somewhere(session).Point, random.Pick([0, 0.05f, 0.3f]))),
         <= 52 => Pointer(session, "press", point => Send(session, InputKind.PointerDown, point)),
         <= 56 => Pointer(session, "move to", point => Send(session, InputKind.PointerMoved, point)),
         <= 60 => Pointer(session, "release at", point => Send(session, InputKind.PointerUp, point)),

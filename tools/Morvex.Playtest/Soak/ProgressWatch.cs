@@ -60,13 +60,15 @@ public sealed class ProgressWatch
         return now.Hints is 0 or 1 ? null : "The hint count is out of range";
     }
 
-    private static bool IsFirst(object? cause, ref object? lastCause) => cause is not null && Interlocked.Exchange(ref lastCause, cause) != cause;
+    private static bool IsFirst(object? cause, ref object? lastCause) =>
+        cause is not null && Interlocked.Exchange(ref lastCause, cause) != cause;
 
     public readonly record struct Progress(
         int Round, int RaceCoins, int Skips, bool HasShared, int Level, int Puzzles, int IqCoins, bool IsClosing, int Hints)
     {
         public static Progress Read(Preferences stored) => new(
-            stored.GetInt(RaceKeys.Round, 1), stored.GetInt(RaceKeys.Coins), stored.GetInt(Keys.Skips), stored.GetInt(Keys.ShareWindow) == 1,
+            stored.GetInt(RaceKeys.Round, 1), stored.GetInt(RaceKeys.Coins), stored.GetInt(Keys.Skips),
+            stored.GetInt(Keys.ShareWindow) == 1,
             stored.GetInt(Keys.LevelIndex, 1), stored.GetInt(Keys.PuzzleIndex), stored.GetInt(IqKeys.CoinScore),
             stored.GetInt(IqKeys.ClosingCoinScore) > 0, stored.GetInt(Keys.HintCount, 1));
     }

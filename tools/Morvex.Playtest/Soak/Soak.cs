@@ -23,9 +23,11 @@ public sealed class Soak
 
     public RecentItems<string> Trail { get; } = [];
 
-    public IEnumerable<string> ControlsInReach => session.Shown<HitBox>().Select(box => box.Owner).Where(session.CanReach).Select(o => o.Name);
+    public IEnumerable<string> ControlsInReach =>
+        session.Shown<HitBox>().Select(box => box.Owner).Where(session.CanReach).Select(o => o.Name);
 
-    public string Summary => $"{events} events, {launches} launches, {rounds} rounds and {levels} levels won to order; {watch.Last}";
+    public string Summary =>
+        $"{events} events, {launches} launches, {rounds} rounds and {levels} levels won to order; {watch.Last}";
 
     public void Run(int eventCount)
     {

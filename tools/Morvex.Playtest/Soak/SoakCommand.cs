@@ -1,6 +1,8 @@
 namespace Morvex.Playtest;
 
-/// <summary>Throws random input and bad luck at the game, between stretches of real play, and checks that it can always go on.</summary>
+/// <summary>
+/// Throws random input and bad luck at the game, between stretches of real play, and checks that it can always go on.
+/// </summary>
 public static class SoakCommand
 {
     public const string Usage = "soak --events N --seed S";
@@ -20,7 +22,8 @@ public static class SoakCommand
             Console.Error.WriteLine($"soak failed: {soak.Summary}");
             Console.Error.WriteLine($"last events: {string.Join(", ", soak.Trail.TakeLast(25))}");
             Console.Error.WriteLine($"controls in reach: {string.Join(", ", soak.ControlsInReach)}");
-            Console.Error.WriteLine($"replay with: dotnet run -c Release --project tools/Morvex.Playtest -- soak --events {events} --seed {seed}");
+            Console.Error.WriteLine(
+                $"replay with: dotnet run -c Release --project tools/Morvex.Playtest -- soak --events {events} --seed {seed}");
             return false;
         }
     }

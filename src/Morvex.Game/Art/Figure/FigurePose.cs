@@ -48,7 +48,8 @@ internal readonly record struct FigurePose(
     }
 
     public static FigurePose Lerp(in FigurePose a, in FigurePose b, float t) => new(
-        float.Lerp(a.Lift, b.Lift, t), float.Lerp(a.Lean, b.Lean, t), float.Lerp(a.Smile, b.Smile, t), Vector3.Lerp(a.Head, b.Head, t),
+        float.Lerp(a.Lift, b.Lift, t), float.Lerp(a.Lean, b.Lean, t), float.Lerp(a.Smile, b.Smile, t),
+        Vector3.Lerp(a.Head, b.Head, t),
         Vector3.Lerp(a.LeftArm, b.LeftArm, t), Vector3.Lerp(a.RightArm, b.RightArm, t),
         Vector3.Lerp(a.LeftLeg, b.LeftLeg, t), Vector3.Lerp(a.RightLeg, b.RightLeg, t));
 }

@@ -23,7 +23,8 @@ public static class RunnerFigure
     private static readonly Mesh Shirt = Meshes.RoundedBox(0.74f, 0.8f, 0.6f, 0.24f, 3).Moved(0, 0.42f, 0);
     private static readonly Mesh Seat = Meshes.Sphere(0.34f, 12).Scaled(1, 0.7f, 0.8f).Moved(0, 0.06f, 0);
     private static readonly Mesh Sleeve = Meshes.Capsule(0.145f, 0.46f, 8).Moved(0, -0.1f, 0);
-    private static readonly Mesh Forearm = Mesh.Join(Meshes.Capsule(0.1f, 0.5f, 8).Moved(0, -0.15f, 0), Meshes.Sphere(0.135f, 8).Moved(0, -0.33f, 0));
+    private static readonly Mesh Forearm =
+        Mesh.Join(Meshes.Capsule(0.1f, 0.5f, 8).Moved(0, -0.15f, 0), Meshes.Sphere(0.135f, 8).Moved(0, -0.33f, 0));
     private static readonly Mesh Thigh = Meshes.Capsule(0.165f, 0.62f, 8).Moved(0, -0.16f, 0);
 
     private static readonly Mesh Shin = Mesh.Join(
@@ -40,12 +41,14 @@ public static class RunnerFigure
                 new SceneObject("Head",
                     new Model(Head, Color.White),
                     new Model(Headband, shirt),
-                    new SceneObject("Mouth", new Model(Mouth, Palette.Ink)).At(0, -0.2f, 0.475f).As(out var mouth)).At(0, 1.24f).As(out var head),
+                    new SceneObject("Mouth", new Model(Mouth, Palette.Ink)).At(0, -0.2f, 0.475f).As(out var mouth)).At(0, 1.24f)
+                        .As(out var head),
                 Arm(-1, shirt).As(out var leftArm),
                 Arm(1, shirt).As(out var rightArm)).As(out var chest),
             Leg(-1).As(out var leftLeg),
             Leg(1).As(out var rightLeg));
-        var shadow = new SceneObject("Shadow", new Image(1.5f, 1.3f) { Color = Palette.Ink.WithAlpha(0.24f), CornerRadius = 1, Softness = 0.3f })
+        var shadow = new SceneObject(
+            "Shadow", new Image(1.5f, 1.3f) { Color = Palette.Ink.WithAlpha(0.24f), CornerRadius = 1, Softness = 0.3f })
             .At(0, 0.04f).Turned(90, 0, 0);
         var joints = new FigureJoints(body, chest, head, mouth, leftArm, rightArm, leftLeg, rightLeg, shadow);
         return new SceneObject("Figure", new FigureAnimator(joints), shadow, body);

@@ -16,8 +16,11 @@ public static partial class Ui
             Panel(width, height - Lip, color, radius, content).Named("Face").At(0, Lip / 2).As(out face));
     }
 
-    /// <summary>A slab that sinks while the pointer holds it. Whatever it does is up to the behaviour that is added to it.</summary>
-    public static SceneObject Pressable(string name, float width, float height, Color color, params IEnumerable<IScenePart> content) =>
+    /// <summary>
+    /// A slab that sinks while the pointer holds it. Whatever it does is up to the behaviour that is added to it.
+    /// </summary>
+    public static SceneObject Pressable(
+        string name, float width, float height, Color color, params IEnumerable<IScenePart> content) =>
         Slab(name, width, height, color, out var face, content).With(new HitBox(width, height), new PressLook(face));
 
     public static SceneObject Button(
@@ -38,7 +41,9 @@ public static partial class Ui
     }
 
     /// <summary>The small square button of the screen's corners.</summary>
-    public static SceneObject IconButton(string name, SceneObject icon, Action? clicked) => Button(name, 112, 120, Color.White, clicked, icon);
+    public static SceneObject IconButton(string name, SceneObject icon, Action? clicked) =>
+        Button(name, 112, 120, Color.White, clicked, icon);
 
-    public static SceneObject CloseButton(string name, Action? clicked) => IconButton(name, Icon(Icons.Cross, 60, Palette.Ink), clicked);
+    public static SceneObject CloseButton(string name, Action? clicked) =>
+        IconButton(name, Icon(Icons.Cross, 60, Palette.Ink), clicked);
 }

@@ -10,19 +10,26 @@ public static partial class Ui
     public const float BannerHeight = 112;
 
     /// <summary>Text on a card.</summary>
-    public static SceneObject Text(string text, float fontSize, float width, float height, Color? color = null, Alignment alignment = default) =>
+    public static SceneObject Text(
+        string text, float fontSize, float width, float height, Color? color = null, Alignment alignment = default) =>
         new("Text", new Label(text, fontSize, width, height) { Color = color ?? Palette.Ink, Alignment = alignment });
 
     /// <summary>Text over the world, with an ink outline.</summary>
     public static SceneObject Outlined(string text, float fontSize, float width, float height, Color? color = null) =>
-        new("Text", new Label(text, fontSize, width, height) { Color = color ?? Color.White, Outline = 0.11f, OutlineColor = Palette.Ink });
+        new("Text", new Label(text, fontSize, width, height)
+        {
+            Color = color ?? Color.White,
+            Outline = 0.11f,
+            OutlineColor = Palette.Ink,
+        });
 
     public static SceneObject Icon(string name, float size) => Icon(Icons.Named(name), size);
 
     public static SceneObject Icon(Picture? picture, float size, Color? tint = null) =>
         new("Icon", new Image(size, size) { Picture = picture, Color = tint ?? Color.White });
 
-    public static SceneObject Panel(float width, float height, Color color, float radius = 36, params IEnumerable<IScenePart> content) =>
+    public static SceneObject Panel(
+        float width, float height, Color color, float radius = 36, params IEnumerable<IScenePart> content) =>
         new SceneObject("Panel", new Image(width, height) { Color = color, CornerRadius = radius }).With(content);
 
     public static SceneObject Disc(float diameter, Color color, params IEnumerable<IScenePart> content) =>
@@ -40,8 +47,15 @@ public static partial class Ui
         const float radius = 64, blur = 44, drop = 14;
 
         // Only the shadow's rim can be seen, so only that is drawn.
-        var shadow = new Image(width, height) { Color = Palette.Ink.WithAlpha(0.2f), CornerRadius = radius, Softness = blur, Border = blur + drop };
-        return new SceneObject("Card", new HitBox(width, height), new SceneObject("Shadow", shadow).At(0, -drop), Panel(width, height, Palette.Card, radius))
+        var shadow = new Image(width, height)
+        {
+            Color = Palette.Ink.WithAlpha(0.2f),
+            CornerRadius = radius,
+            Softness = blur,
+            Border = blur + drop,
+        };
+        return new SceneObject("Card", new HitBox(width, height), new SceneObject("Shadow", shadow).At(0, -drop),
+            Panel(width, height, Palette.Card, radius))
             .With(content);
     }
 
