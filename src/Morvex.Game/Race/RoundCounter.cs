@@ -27,5 +27,8 @@ public readonly record struct RoundCounter(int Index)
 
     public void Save(Preferences preferences) => preferences.SetInt(RaceKeys.Round, Index);
 
+    /// <summary>A record would print its next round too, and that one's, without end.</summary>
+    public override string ToString() => $"round {Round} of tournament {Tournament}";
+
     public int DesignTypeIn(IReadOnlyList<int[]> patterns) => patterns[(Tournament - 1) % patterns.Count][Round - 1];
 }
