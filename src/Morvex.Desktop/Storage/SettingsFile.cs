@@ -47,7 +47,7 @@ public static class SettingsFile
         switch (field.Name)
         {
             case "screen":
-                return ScreenSize(text) is { } size
+                return PixelSize.Parse(text, SmallestSide, LargestSide) is { } size && size.X <= size.Y
                     ? settings with { Screen = size }
                     : Refuse($"an upright size such as \"1080x1920\", each side from {SmallestSide} to {LargestSide}");
             case "adKey": return Text(value => settings with { AdKey = value });
@@ -65,10 +65,4 @@ public static class SettingsFile
                 return settings;
         }
     }
-
-    private static Vector2? ScreenSize(string? text) =>
-        text?.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height)
-        && SmallestSide <= width && width <= height && height <= LargestSide
-            ? new Vector2(width, height)
-            : null;
 }

@@ -11,6 +11,9 @@ public sealed class Host
     /// <summary>The fixed screen that the game sees, in pixels, whatever the window's size.</summary>
     public Vector2 Screen { get; init; } = DesignScreen;
 
+    /// <summary>Pixels to a layout unit: as many as let the whole of <see cref="DesignScreen"/> fit this screen.</summary>
+    public float LayoutScale => Math.Min(Screen.X / DesignScreen.X, Screen.Y / DesignScreen.Y);
+
     public Preferences Preferences { get; init; } = new();
 
     public PictureLibrary Pictures { get; init; } = new(_ => null);

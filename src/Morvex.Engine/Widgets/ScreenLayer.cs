@@ -10,13 +10,11 @@ public sealed class ScreenLayer(int order = 0) : Component
     public int Order => order;
 
     /// <summary>The whole screen in local units: at least 1080 wide and 1920 high.</summary>
-    public Vector2 Size => Scene.Host.Screen / Scale;
-
-    private float Scale => Math.Min(Scene.Host.Screen.X / Host.DesignScreen.X, Scene.Host.Screen.Y / Host.DesignScreen.Y);
+    public Vector2 Size => Scene.Host.Screen / Scene.Host.LayoutScale;
 
     protected override void OnCreated()
     {
         Owner.Position = new Vector3(Scene.Host.Screen / 2, 0);
-        Owner.LocalScale = new Vector3(Scale);
+        Owner.LocalScale = new Vector3(Scene.Host.LayoutScale);
     }
 }

@@ -12,7 +12,6 @@ public sealed class BoardFit : Component
     {
         var distance = Player_IQ.m_Puzzle_LOCAL_POSITION_Y - Owner.LocalPosition.Y;
         var heightInView = 2 * distance * MathF.Tan(float.DegreesToRadians(Player_IQ.m_PuzzleFocusFieldView) / 2);
-        var pixelsPerUnit = Scene.Host.Screen / Host.DesignScreen;
-        Owner.Scaled(heightInView / Scene.Host.Screen.Y * Math.Min(pixelsPerUnit.X, pixelsPerUnit.Y));
+        Owner.Scaled(heightInView / Scene.Host.Screen.Y * Scene.Host.LayoutScale);
     }
 }

@@ -1,3 +1,4 @@
+using Morvex.Desktop;
 using static Morvex.Game.Shell.QX_TranslateText;
 
 namespace Morvex.Playtest;
@@ -46,9 +47,5 @@ public static class TourCommand
         return true;
     }
 
-    private static Vector2? SizeOf(string text) =>
-        text.Split('x') is [var w, var h] && ushort.TryParse(w, out var width) && ushort.TryParse(h, out var height)
-        && width * height != 0
-            ? new Vector2(width, height)
-            : null;
+    private static Vector2? SizeOf(string text) => PixelSize.Parse(text, 1, ushort.MaxValue);
 }

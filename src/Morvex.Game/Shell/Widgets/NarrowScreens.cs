@@ -4,9 +4,5 @@ namespace Morvex.Game.Shell;
 public static class NarrowScreens
 {
     /// <summary>How much of the designed width is in view; 1 on a screen that is wide enough.</summary>
-    public static float WidthInView(this Host host)
-    {
-        var relative = host.Screen / Host.DesignScreen;
-        return Math.Min(1, relative.X / relative.Y);
-    }
+    public static float WidthInView(this Host host) => host.LayoutScale / (host.Screen.Y / Host.DesignScreen.Y);
 }
