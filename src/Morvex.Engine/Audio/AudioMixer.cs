@@ -18,8 +18,7 @@ public sealed class AudioMixer : ISpeaker
         Stop(source);
         lock (voices)
         {
-            if (voices.Count == MostVoices)
-                voices.RemoveAt(0);
+            MakeRoom();
             voices.Add(voice);
         }
     }
@@ -46,6 +45,25 @@ public sealed class AudioMixer : ISpeaker
         // Rounds off the peaks where many sounds coincide.
         foreach (ref var sample in output)
             sample = MathF.Tanh(sample);
+    }
+
+    /// <summary>
+    /// The oldest sound still going gives way, fading as a stopped one does rather than breaking off. It is gone a few
+    /// milliseconds later, so the voices that are fading are not counted.
+    /// </summary>
+    private void MakeRoom()
+    {
+        var (going, oldest) = (0, default(Voice));
+        foreach (var voice in voices)
+        {
+            if (voice.IsFading)
+                continue;
+            going++;
+            oldest ??= voice;
+        }
+
+        if (going >= MostVoices)
+            oldest!.IsFading = true;
     }
 
     private sealed class Voice(AudioSource source, float[] samples, float volume, bool loops)

@@ -20,4 +20,20 @@ public class AudioMixerTests
         Assert.Equal(0, output[^1]);
         Assert.All(output.Prepend(0.1f).Zip(output), pair => Assert.InRange(pair.First - pair.Second, 0, 0.001));
     }
+
+    [Fact]
+    public void WhenTheVoicesRunOutTheOldestFadesOutInsteadOfBreakingOff()
+    {
+        var mixer = new AudioMixer();
+        AudioClip Steady(float level) => new($"{level}", () => [.. Enumerable.Repeat(level, 1000)]);
+        var (oldest, output) = (Steady(0.1f), new float[500]);
+        mixer.Play(new AudioSource(), oldest);
+        foreach (var clip in Enumerable.Repeat(Steady(0.01f), 32))
+            mixer.Play(new AudioSource(), clip);
+
+        mixer.Mix(output);
+        Assert.Equal(MathF.Tanh(0.42f), output[0], 4);
+        Assert.Equal(MathF.Tanh(0.32f), output[^1], 4);
+        Assert.All(output.Zip(output[1..]), pair => Assert.InRange(pair.First - pair.Second, 0, 0.001));
+    }
 }
