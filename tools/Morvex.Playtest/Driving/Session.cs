@@ -80,6 +80,7 @@ public sealed class Session : Driver
         Screen = setup.Settings.Screen,
         Preferences = preferences,
         Pictures = new PictureLibrary(GameAssets.Open),
+        Speaker = new RecordingSpeaker(setup.Speaker),
         LocalTime = () => setup.LaunchTime.AddSeconds(self.Value!.Elapsed),
     };
 

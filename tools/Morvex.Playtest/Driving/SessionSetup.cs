@@ -13,6 +13,9 @@ public sealed record SessionSetup
     /// <summary>Shows the real ads, share sheet and rate card, which wait for a player to close them.</summary>
     public bool RealOverlay { get; init; }
 
+    /// <summary>Where the sounds go besides being noted, such as a mixer.</summary>
+    public ISpeaker? Speaker { get; init; }
+
     /// <summary>A last chance to swap a service before the scene is built.</summary>
     public Func<GameServices, Desktop.Services.Overlay, GameServices>? Swap { get; init; }
 }

@@ -6,6 +6,15 @@ namespace Morvex.Game.Art;
 /// <summary>Every sound of the game. All peak at the same level; the source that plays one sets its volume.</summary>
 public static class Sounds
 {
+    /// <summary>What a sound plays at on a source of its own, as on the shared one.</summary>
+    public const float Volume = 0.25f;
+
+    /// <summary>
+    /// A climb's steps ring one into the next, and a quick run of them adds up to half as loud again as one alone. Played a
+    /// little softer than the rest, the run stays level with the other sounds and well under full scale.
+    /// </summary>
+    public const float StepVolume = 0.2f;
+
     private const int StepNotes = 15;
 
     private static readonly AudioClip[] Steps =

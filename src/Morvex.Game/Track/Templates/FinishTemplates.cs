@@ -41,7 +41,7 @@ internal static class FinishTemplates
     public static SceneObject GoldenTile(GoldenTile tile) => new("Golden tile",
         tile,
         new Model(Medal, Color.White),
-        new AudioSource { Clip = Sounds.GoldenTile },
+        new AudioSource { Clip = Sounds.GoldenTile, Volume = Sounds.Volume },
         new Collider(new(4, 0.2f, 4), new(0, PlatformTemplate.Top - 0.1f, 0)) { Enabled = false });
 
     private static Mesh Cloud() => Mesh.Join(

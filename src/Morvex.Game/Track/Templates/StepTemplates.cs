@@ -45,7 +45,7 @@ internal static class StepTemplates
     private static SceneObject Step(StairStep step, StepSpace space, Mesh fitted, Mesh shape) => new SceneObject("Step",
         step,
         new Model(fitted, Color.White),
-        new AudioSource(),
+        new AudioSource { Volume = Sounds.StepVolume },
         Footing(space),
         // Drawn long, since it is seen at a flat angle.
         space.Lay(Ui.Text("", 220, 340, 300, Color.White), new(0.01f, 0.014f)),
