@@ -1,11 +1,14 @@
+using System.Runtime.InteropServices;
 using Morvex.Desktop;
 using Morvex.Desktop.Services;
 using Morvex.Desktop.Storage;
 using Morvex.Desktop.Windowing;
 using Morvex.Game;
+using SkiaSharp;
 
 try
 {
+    CheckDrawingLibrary();
     using var folder = new DataFolder(DataFolder.UsualPath, Console.Error);
     var settings = SettingsFile.Load(folder);
     var log = new FileLog(folder);
@@ -38,6 +41,21 @@ catch (StartupException reason)
 {
     Console.Error.WriteLine($"Morvex can't start: {reason.Message}.");
     return 1;
+}
+
+// On Linux the drawing library finds the system's fonts through fontconfig, and does not load without it.
+static void CheckDrawingLibrary()
+{
+    try
+    {
+        _ = SkiaSharpVersion.Native;
+    }
+    catch (Exception fault) when (fault is DllNotFoundException or TypeInitializationException)
+    {
+        if (OperatingSystem.IsLinux() && !NativeLibrary.TryLoad("libfontconfig.so.1", out _))
+            throw new StartupException("it needs fontconfig to draw text (on Debian, the package libfontconfig1)");
+        throw new StartupException($"its drawing library did not load ({fault.GetBaseException().Message.Split('\n')[0]})");
+    }
 }
 
 // Opening a window takes longer than building the scene, and neither needs the other.

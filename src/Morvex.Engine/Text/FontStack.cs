@@ -38,10 +38,10 @@ public sealed class FontStack(Func<string, Stream?> open, params string[] paths)
 
     private Face? Own(Rune character) => faces.Select(f => f.Value).FirstOrDefault(f => f.Has(character));
 
-    /// <summary>A player's name may hold any character at all.</summary>
+    /// <summary>A player's name may hold any character at all. Ours are bold fonts, so the borrowed one is bold too.</summary>
     private Face? Borrow(Rune character)
     {
-        if (SKFontManager.Default.MatchCharacter(character.Value) is not { } typeface)
+        if (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, character.Value) is not { } typeface)
             return null;
         return borrowed.GetValueOrDefault(typeface.FamilyName) ?? (borrowed[typeface.FamilyName] = new Face(typeface));
     }
