@@ -66,7 +66,8 @@ public sealed class TextField(Label label) : Behaviour
         Refresh();
     }
 
-    private static string Shortened(string text, int length)
+    /// <summary>The first <paramref name="length"/> characters as a reader counts them, or all of a shorter text.</summary>
+    public static string Shortened(string text, int length)
     {
         var starts = StringInfo.ParseCombiningCharacters(text);
         return length >= 0 && length < starts.Length ? text[..starts[length]] : text;

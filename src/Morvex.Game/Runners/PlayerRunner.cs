@@ -40,7 +40,7 @@ public abstract partial class PlayerRunner : Runner
     {
         base.OnStart();
         m_PlayerName.Owner.Show();
-        m_PlayerName.Text = Preferences.GetString(NameKey, Lobby.DefaultName) is { Length: > 0 } name ? name : "You";
+        m_PlayerName.Text = Lobby.Shown(Preferences.GetString(NameKey, Lobby.DefaultName));
     }
 
     protected override void OnPhysicsStep()

@@ -7,6 +7,12 @@ public abstract class Lobby(string nameKey, string coinKey) : GameBehaviour
 {
     public const string DefaultName = "YOU";
 
+    /// <summary>The most characters the name field takes.</summary>
+    public const int LongestName = 12;
+
+    /// <summary>What stands for the player when the name field was left empty.</summary>
+    private const string NoName = "You";
+
     private const int FewestPlayers = 995, MostPlayers = 1009;
     private const float SecondsPerFigure = 0.055f;
 
@@ -44,15 +50,21 @@ public abstract class Lobby(string nameKey, string coinKey) : GameBehaviour
         (CameraTransform.Position, CameraTransform.Rotation) = (m_CameraStartPos, m_CameraStartRot);
     }
 
+    /// <summary>
+    /// A stored name as the lobby and the runner show it: no longer than the field would have taken it, and never blank.
+    /// </summary>
+    public static string Shown(string name) => name.Length == 0 ? NoName : TextField.Shortened(name, LongestName);
+
     public void savePlayerName() => Preferences.SetString(nameKey, m_Inputfield.Text);
 
     protected override void OnStart()
     {
         (m_CameraStartPos, m_CameraStartRot) = (CameraTransform.Position, CameraTransform.Rotation);
         m_IngameCanvasGM.Hide();
-        m_PlayerText.Text = Preferences.GetString(nameKey, DefaultName);
-        if (m_PlayerText.Text != DefaultName)
-            m_Inputfield.Text = m_PlayerText.Text;
+        var name = Preferences.GetString(nameKey, DefaultName);
+        m_PlayerText.Text = Shown(name);
+        if (name != DefaultName)
+            m_Inputfield.Text = TextField.Shortened(name, LongestName);
         ShowCoins();
     }
 
@@ -73,7 +85,7 @@ public abstract class Lobby(string nameKey, string coinKey) : GameBehaviour
         Owner.Hide();
         CameraFollow.Enabled = true;
         savePlayerName();
-        m_PlayerText.Text = m_Inputfield.Text;
+        m_PlayerText.Text = Shown(m_Inputfield.Text);
         m_CountOBJ.Hide();
         m_AreYouReadyOBJ.Hide();
     }

@@ -68,6 +68,6 @@ public static class LobbyTemplate
             Ui.Icon(pencil, 68, Palette.Muted).At(88 - ControlWidth / 2, 0),
             Ui.Text("", 50, 540, 90, Palette.Muted).Translated(manager, t => t.m_PlayerNameInputText).As(out var hint),
             Ui.Text("", 56, 520, 90).Label(out var typed),
-            new TextField(typed) { Placeholder = hint }.As(out field)).Named("Name field");
+            new TextField(typed) { Placeholder = hint, MaxLength = Lobby.LongestName }.As(out field)).Named("Name field");
     }
 }
