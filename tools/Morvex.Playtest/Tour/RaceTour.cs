@@ -1,3 +1,4 @@
+using Morvex.Game.Race;
 using Morvex.Game.Shell;
 
 namespace Morvex.Playtest;
@@ -56,5 +57,13 @@ public static class RaceTour
             session.WaitUntil(() => !bot.Race.m_Review_WindowGM.IsShown);
         }
         Save("tournament", 2.5f);
+
+        // Back in the lobby after a count-in with the name field left empty.
+        session = tour.NewSession((RaceKeys.GoalSeen, 1));
+        bot = new RaceBot(session);
+        bot.ReachGate();
+        session.Tap("Leave race");
+        session.Tap("Exit");
+        Save("lobby-again", 1);
     }
 }
