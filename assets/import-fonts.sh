@@ -44,8 +44,8 @@ console.log(points.join(','));
 SCRIPT
 }
 
-# GB 2312: its symbol rows and both levels of hanzi. KS X 1001: the 2,350 Hangul syllables. JIS X 0208: its symbols and
-# kana, and the level-1 kanji.
+# GB 2312: its symbol rows and both levels of hanzi (read as GBK, which adds a few symbols to those rows). KS X 1001: the
+# 2,350 Hangul syllables. JIS X 0208: its symbols and kana, and the level-1 kanji.
 chinese=$(charset gb2312 A1-A9 A1-FE),$(charset gb2312 B0-F7 A1-FE)
 hangul=$(charset euc-kr B0-C8 A1-FE)
 japanese=$(charset euc-jp A1-A8 A1-FE),$(charset euc-jp B0-CF A1-FE)
