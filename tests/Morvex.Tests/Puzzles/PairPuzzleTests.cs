@@ -47,6 +47,31 @@ public class PairPuzzleTests
     [InlineData(PairGame.ThreePairs)]
     [InlineData(PairGame.FourPairs)]
     [InlineData(PairGame.Chains)]
+    public void NoBoardEverShowsItsAnswerInRows(int index)
+    {
+        for (var seed = 0; seed < 40; seed++)
+        {
+            // Half of them are a new player's: four pairs get a fresh shuffle on the first retry even then.
+            var tutorialSeen = seed % 2;
+            var game = new PairGame(index, new SessionSetup { Seed = seed },
+                (PuzzleKeys.TwoColumnTutorial, tutorialSeen), (PuzzleKeys.ThreeColumnTutorial, tutorialSeen));
+            var (session, puzzle) = (game.Session, game.Puzzle);
+            session.Ads.FailLoads = true;
+            for (var retry = 0; retry <= 5; retry++)
+            {
+                var rowsOfSets = puzzle.Answers[0].Index().Select(set =>
+                    puzzle.Answers.Select(column => puzzle.TileNamed(column[set.Index]).Owner.LocalPosition.Y).Distinct());
+                Assert.False(rowsOfSets.All(rows => rows.Count() == 1), $"seed {seed}, retry {retry}");
+                game.Solver.Fail(puzzle);
+                session.Tap("Try");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(PairGame.ThreePairs)]
+    [InlineData(PairGame.FourPairs)]
+    [InlineData(PairGame.Chains)]
     public void AStraightDragFromMiddleOrSocketLinksTheTilesAtItsEnds(int index)
     {
         var game = new PairGame(index);

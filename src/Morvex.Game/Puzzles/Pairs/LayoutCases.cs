@@ -3,6 +3,7 @@ namespace Morvex.Game.Puzzles;
 /// <summary>
 /// The ways a board is shuffled. A case has a list for each column, which says for each of its tiles the child whose place
 /// it takes; tiles are children in row order, and never leave their column. The first case of a table is the tutorial's.
+/// The tiles' resting places, with every set of answers in one row, are in no table, and a retry never lays them out.
 /// </summary>
 public static class LayoutCases
 {

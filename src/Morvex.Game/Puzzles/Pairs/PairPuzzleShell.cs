@@ -46,6 +46,10 @@ public abstract partial class PairPuzzleShell : PuzzleShell
     {
         var layout = ChooseBoard(startIndex == 1);
         var places = Tiles.Select(tile => tile.Owner.LocalPosition).ToArray();
+
+        // A retry shuffles the board from where the tiles stand, so a case can undo the last one and give the answer away.
+        if (!m_IsTutorialLevel && LinesUp(layout, places))
+            layout = Random.Pick(Cases.Where(other => !LinesUp(other, places)).ToArray());
         foreach (var (child, tile) in Tiles.Index())
         {
             var (row, column) = Math.DivRem(child, Answers.Count);
@@ -71,6 +75,9 @@ public abstract partial class PairPuzzleShell : PuzzleShell
     /// <summary>Makes <see cref="m_Grid"/> the board for these answers, and picks one of its <see cref="LayoutCases"/>.</summary>
     protected abstract int[][] ChooseBoard(bool tutorial);
 
+    /// <summary>The table of <see cref="LayoutCases"/> for the board in use.</summary>
+    protected abstract IReadOnlyList<int[][]> Cases { get; }
+
     protected override IEnumerable<SceneObject> FirstMove() => Answers.Select(column => TileNamed(column[0]).Owner);
 
     protected override void OnClosed()
@@ -91,6 +98,11 @@ public abstract partial class PairPuzzleShell : PuzzleShell
 
     /// <summary>Every link has been made, and is about to be judged.</summary>
     protected virtual void OnChecking(bool solved) { }
+
+    /// <summary>Whether that case, laid over those places, would put every set of answers in one row.</summary>
+    private bool LinesUp(int[][] layout, Vector3[] places) =>
+        Enumerable.Range(0, Answers[0].Count).All(row =>
+            layout.Select(column => places[column[row]].Y).Distinct().Count() == 1);
 
     private void Play(bool tutorial)
     {

@@ -31,13 +31,15 @@ public sealed class PairPuzzle_script : PairPuzzleShell
     protected override void TakeAnswers(IReadOnlyList<IReadOnlyList<string>> rows) =>
         (m_LHS_ANSWER_OPTIONS, m_RHS_ANSWER_OPTIONS) = ([.. rows[0]], [.. rows[1]]);
 
+    protected override IReadOnlyList<int[][]> Cases =>
+        m_LHS_ANSWER_OPTIONS.Count == 3 ? LayoutCases.ThreePairs : LayoutCases.FourPairs;
+
     protected override int[][] ChooseBoard(bool tutorial)
     {
         var isSmall = m_LHS_ANSWER_OPTIONS.Count == 3;
         m_Grid = m_GridSet[isSmall ? 0 : 1];
         foreach (var grid in m_GridSet)
             grid.SetShown(grid == m_Grid);
-        var cases = isSmall ? LayoutCases.ThreePairs : LayoutCases.FourPairs;
-        return tutorial && isSmall ? cases[0] : Random.Pick(cases);
+        return tutorial && isSmall ? Cases[0] : Random.Pick(Cases);
     }
 }

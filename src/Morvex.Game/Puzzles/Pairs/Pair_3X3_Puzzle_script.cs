@@ -31,8 +31,9 @@ public sealed class Pair_3X3_Puzzle_script : PairPuzzleShell
     protected override void TakeAnswers(IReadOnlyList<IReadOnlyList<string>> rows) =>
         (m_LHS_ANSWER_OPTIONS, m_CHS_ANSWER_OPTIONS, m_RHS_ANSWER_OPTIONS) = ([.. rows[0]], [.. rows[1]], [.. rows[2]]);
 
-    protected override int[][] ChooseBoard(bool tutorial) =>
-        tutorial ? LayoutCases.ThreeChains[0] : Random.Pick(LayoutCases.ThreeChains);
+    protected override IReadOnlyList<int[][]> Cases => LayoutCases.ThreeChains;
+
+    protected override int[][] ChooseBoard(bool tutorial) => tutorial ? Cases[0] : Random.Pick(Cases);
 
     protected override void OnChecking(bool solved)
     {
