@@ -1,6 +1,7 @@
 using System.Numerics;
 using Morvex.Game.Iq;
 using Morvex.Game.Puzzles;
+using Morvex.Game.Services;
 using Morvex.Game.Shell;
 
 namespace Morvex.Tests.Puzzles;
@@ -138,6 +139,39 @@ public class PairPuzzleTests
         session.Tap("Hint");
         Assert.Equal([game.Answer(0, 2)], game.Drawn(gold));
         Assert.Equal(0, game.Stored(Keys.HintCount));
+    }
+
+    [Theory]
+    [InlineData(PairGame.ThreePairs)]
+    [InlineData(PairGame.FourPairs)]
+    [InlineData(PairGame.Chains)]
+    public void AHintBoughtWhileOneIsShownHasThatOnePulseAndIsKept(int index)
+    {
+        var game = new PairGame(index);
+        var (session, gold) = (game.Session, game.Puzzle.m_ConnectorHintDefaultMat);
+        session.Tap("Hint");
+        var hint = Assert.Single(game.Puzzle.ConnectorLayer.FindAll<Connector>(), line => line.Bar.Material == gold);
+        var width = hint.Bar.Size.Y;
+        session.Tap("Hint");
+        session.WaitUntil(() => session.Sees("1 Hint"));
+
+        (int, int, int, int) Spent() => (game.Stored(Keys.HintCount), game.Stored(IqKeys.CoinScore),
+            session.Ads.Shown(AdFormat.Rewarded), session.Analytics.Progress.Count(sent => sent.Name.Contains("HINT")));
+        var before = Spent();
+        Assert.Equal((1, 1), (before.Item1, before.Item3));
+        session.Tap("Hint");
+        var swells = new List<float>();
+        for (var frame = 0; frame < 60; frame++, session.Frame())
+            swells.Add(hint.Swell);
+
+        // A beat that eases up and back, not a blink.
+        Assert.InRange(swells.Max(), 0.5f, 1);
+        Assert.InRange(swells.Count(swell => swell > 0.25f), 18, 40);
+        Assert.All(swells.Zip(swells.Skip(1)), step => Assert.InRange(step.Second - step.First, -0.2f, 0.2f));
+        Assert.Equal((0, width), (hint.Swell, hint.Bar.Size.Y));
+        Assert.Equal([game.Answer(0, 0)], game.Drawn(gold));
+        Assert.Equal(before, Spent());
+        Assert.True(session.Sees("1 Hint"));
     }
 
     [Theory]

@@ -1,8 +1,14 @@
 namespace Morvex.Game.Puzzles;
 
 /// <summary>A thick round line between two points of a board: a link, a hint or the line of a drag.</summary>
-public sealed class Connector : Component
+public sealed class Connector : Behaviour
 {
+    // A pulse swells the line quickly and lets it settle more slowly, so that it reads as a beat and not as a blink.
+    private const float PulseSeconds = 0.75f, PulseRise = 0.3f, PulseSwell = 0.8f, CapShare = 0.45f;
+
+    private float pulseElapsed = PulseSeconds;
+    private float? restWidth;
+
     public required Image Bar { get; init; }
 
     public required Image StartCap { get; init; }
@@ -11,6 +17,9 @@ public sealed class Connector : Component
 
     /// <summary>Says that the link is wrong to those who can't tell by its colour.</summary>
     public required SceneObject Cross { get; init; }
+
+    /// <summary>How much wider than at rest the line is now, as a share of its width.</summary>
+    public float Swell { get; private set; }
 
     public void Stretch(Vector3 from, Vector3 to)
     {
@@ -28,5 +37,29 @@ public sealed class Connector : Component
     {
         Paint(material);
         Cross.Show();
+    }
+
+    /// <summary>Swells once and eases back, to draw the eye to the line. A second pulse starts it afresh.</summary>
+    public void Pulse()
+    {
+        restWidth ??= Bar.Size.Y;
+        pulseElapsed = 0;
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (pulseElapsed >= PulseSeconds)
+            return;
+        pulseElapsed += Time.Delta;
+        var progress = Math.Min(pulseElapsed / PulseSeconds, 1);
+        Swell = PulseSwell * (progress < PulseRise
+            ? Ease.Out(progress / PulseRise)
+            : 1 - Ease.InOut((progress - PulseRise) / (1 - PulseRise)));
+
+        var length = Bar.Size.X - Bar.Size.Y;
+        var width = restWidth!.Value * (1 + Swell);
+        Bar.Size = new Vector2(length + width, width);
+        StartCap.Owner.Scaled(1 + Swell * CapShare);
+        EndCap.Owner.Scaled(1 + Swell * CapShare);
     }
 }

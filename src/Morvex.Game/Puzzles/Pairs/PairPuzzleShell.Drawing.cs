@@ -18,13 +18,21 @@ public abstract partial class PairPuzzleShell
     private readonly Dictionary<Link, Connector> m_ConnectorBase = [];
     private Connector? m_HintBase;
 
-    /// <summary>Draws the first link that the player lacks, until the next redraw.</summary>
-    /// <returns>False if it drew nothing, as when that hint is on the board already.</returns>
+    /// <summary>
+    /// Draws the first link that the player lacks, until the next redraw. If that hint is on the board already, it pulses, so
+    /// that the press is seen to have been heard.
+    /// </summary>
+    /// <returns>False if it drew nothing.</returns>
     public bool addHint()
     {
         RedrawIfAsked();
-        if (!m_IsOn || m_HintBase.Exists())
+        if (!m_IsOn)
             return false;
+        if (m_HintBase.Exists())
+        {
+            m_HintBase.Pulse();
+            return false;
+        }
         m_HintBase = Draw("Hint", RightLinks.Except(UserLinks).First(), m_ConnectorHintDefaultMat);
         return true;
     }
