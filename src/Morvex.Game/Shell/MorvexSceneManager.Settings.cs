@@ -7,6 +7,11 @@ public sealed partial class MorvexSceneManager
     public SceneObject m_EasyModeCheckGM = null!, m_HardModeCheckGM = null!;
     public Label m_VibrationText = null!;
 
+    /// <summary>A phone that buzzes while vibration is on, and one switched off while it is off.</summary>
+    public Image m_VibrationIcon = null!;
+
+    public Picture m_VibrationOn = null!, m_VibrationOff = null!;
+
     public bool IsVibrationOn => Preferences.GetInt(Keys.Vibration) == 0;
 
     public bool IsEasyMode => Preferences.GetInt(Keys.EasyMode, 1) == 1;
@@ -25,8 +30,11 @@ public sealed partial class MorvexSceneManager
         refreshViberationButtonText();
     }
 
-    public void refreshViberationButtonText() =>
+    public void refreshViberationButtonText()
+    {
         m_VibrationText.Text = IsVibrationOn ? m_Translate.Texts.m_ON_String : m_Translate.Texts.m_OFF_String;
+        m_VibrationIcon.Picture = IsVibrationOn ? m_VibrationOn : m_VibrationOff;
+    }
 
     /// <summary>Flips between easy and hard. A round in progress keeps its kind of question.</summary>
     public void onGameModeClick()

@@ -48,6 +48,26 @@ public class HomeTests
     }
 
     [Fact]
+    public void TheVibrationIconShowsTheSettingAsItIsTappedAndAfterARestart()
+    {
+        var session = new Session();
+        string Icon() => session.Manager.m_VibrationIcon.Picture!.Name;
+
+        session.Tap("Button_Settings");
+        Assert.Equal("Icons/vibration", Icon());
+        session.Tap("Button_Vibration");
+        Assert.Equal("Icons/vibration-off", Icon());
+        session.Tap("Button_Vibration");
+        session.Tap("Button_Vibration");
+
+        session = session.Restart();
+        Assert.Equal("Icons/vibration-off", Icon());
+        session.Tap("Button_Settings");
+        session.Tap("Button_Vibration");
+        Assert.Equal("Icons/vibration", Icon());
+    }
+
+    [Fact]
     public void MutingStopsTheSharedSourceAndKeepsItSilent()
     {
         var session = new Session(("SOUND_ON", 2));

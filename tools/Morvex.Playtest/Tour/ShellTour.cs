@@ -21,6 +21,12 @@ public static class ShellTour
         Save("home-cheer", 3.9f);
         session.Tap("Button_Settings");
         Save("settings");
+        string[] switches = ["Button_SoundSwitch", "Button_Vibration"];
+        foreach (var name in switches)
+            session.Tap(name);
+        Save("settings-off");
+        foreach (var name in switches)
+            session.Tap(name);
         session.Tap("Button_CloseSettings");
         session.Tap("Button_Languages");
         Save("languages");

@@ -13,7 +13,7 @@ public static class SettingsWindow
             new Watch<(bool On, TextSet Texts)>(
                 () => (SoundManager.isSoundOn, manager.m_Translate.Texts),
                 now => soundState.Text = now.On ? now.Texts.m_ON_String : now.Texts.m_OFF_String)).At(0, 350),
-        Row("Button_Vibration", Ui.Icon("vibration", 104), manager.changeVibrationMode, () => manager.IsVibrationOn,
+        Row("Button_Vibration", VibrationIcon(manager, 104), manager.changeVibrationMode, () => manager.IsVibrationOn,
             Caption().Translated(manager, t => t.m_VibrationText),
             State().Label(out manager.m_VibrationText)).At(0, 150),
         Difficulty(manager, easy: true, "Button_Math", "abacus", t => t.m_EasyText, out manager.m_EasyModeCheckGM).At(-212, -150),
@@ -27,6 +27,13 @@ public static class SettingsWindow
         var icon = Ui.Icon(sound.m_SoundOn, size).Image(out var image);
         sound.m_Sound.Add(image);
         return icon;
+    }
+
+    /// <summary>A phone that follows the vibration setting.</summary>
+    private static SceneObject VibrationIcon(MorvexSceneManager manager, float size)
+    {
+        (manager.m_VibrationOn, manager.m_VibrationOff) = (Icons.Named("vibration"), Icons.Named("vibration-off"));
+        return Ui.Icon(manager.m_VibrationOn, size).Image(out manager.m_VibrationIcon);
     }
 
     private static SceneObject Row(string name, SceneObject icon, Action flip, Func<bool> isOn, params IScenePart[] content) =>
