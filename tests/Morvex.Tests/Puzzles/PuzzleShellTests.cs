@@ -99,4 +99,68 @@ public class PuzzleShellTests
             }
         }
     }
+
+    /// <summary>Every device class, with the camera heights and fields of view of its rows, and screens of other shapes.</summary>
+    [Theory]
+    [InlineData(1125, 2436)]
+    [InlineData(1536, 2048)]
+    [InlineData(800, 1000)]
+    [InlineData(1242, 2208)]
+    [InlineData(1080, 1920)]
+    [InlineData(720, 1280)]
+    [InlineData(1000, 1500)]
+    [InlineData(2000, 1000)]
+    public void TheBandPillCoversNeitherTheRimNorATileOnAJudgedBoard(int width, int height)
+    {
+        var setup = new SessionSetup { Settings = new GameSettings { Screen = new(width, height) } };
+        int[] kinds = [PairGame.ThreePairs, PairGame.FourPairs, PairGame.Chains, .. GroupKinds];
+        foreach (var index in kinds)
+        {
+            var session = new Session(setup, (Keys.PuzzleIndex, index));
+            var solver = new PuzzleSolver(session) { Pace = 0 };
+            var puzzle = new IqBot(session).ReachPuzzle();
+            if (puzzle is PairPuzzleShell pairs)
+            {
+                solver.Fail(pairs);
+                session.Wait(1);
+                AssertBandPillIsClear(session, puzzle, $"failed board {index} on {width}x{height}");
+            }
+            solver.Solve(puzzle);
+            session.Wait(1);
+            AssertBandPillIsClear(session, puzzle, $"solved board {index} on {width}x{height}");
+        }
+    }
+
+    private static readonly int[] GroupKinds =
+        [GroupGame.Complete, GroupGame.Sort, GroupGame.Shape, GroupGame.Memory, GroupGame.Section];
+
+    private static void AssertBandPillIsClear(Session session, PuzzleShell puzzle, string board)
+    {
+        var camera = session.Scene.Camera!;
+        (Vector2 Low, Vector2 High) BoxOf(Image image, float inset = 0)
+        {
+            var (a, b) = (image.Size / 2 - new Vector2(inset), -image.Size / 2 + new Vector2(inset));
+            var (seenA, seenB) = (Seen(a), Seen(b));
+            return (Vector2.Min(seenA, seenB), Vector2.Max(seenA, seenB));
+
+            Vector2 Seen(Vector2 corner) => camera.WorldToScreen(image.Owner.PointToWorld(new Vector3(corner, 0))).AsVector2();
+        }
+
+        static bool Overlap((Vector2 Low, Vector2 High) one, (Vector2 Low, Vector2 High) other) =>
+            one.Low.X < other.High.X && other.Low.X < one.High.X && one.Low.Y < other.High.Y && other.Low.Y < one.High.Y;
+
+        static bool Inside((Vector2 Low, Vector2 High) inner, (Vector2 Low, Vector2 High) outer) =>
+            Vector2.Min(inner.Low, outer.Low) == outer.Low && Vector2.Max(inner.High, outer.High) == outer.High;
+
+        Assert.True(puzzle.m_TopBarGM.IsShown && puzzle.m_ProgressImgBG.IsActive, board);
+        var pill = puzzle.m_TopBarGM.FindAll<Image>().Where(image => image.IsActive).Select(image => BoxOf(image))
+            .Aggregate((one, other) => (Vector2.Min(one.Low, other.Low), Vector2.Max(one.High, other.High)));
+
+        var rim = puzzle.m_ProgressImgBG;
+        var onRim = Overlap(pill, BoxOf(rim)) && !Inside(pill, BoxOf(rim, rim.Border));
+        Assert.False(onRim, $"The pill lies on the rim of the {board}");
+
+        var tiles = puzzle.m_WindowObject.FindChild("Face")!.FindChild("Board")!.FindAll<Image>();
+        Assert.False(tiles.Any(tile => tile.IsActive && Overlap(pill, BoxOf(tile))), $"The pill covers a tile of the {board}");
+    }
 }
