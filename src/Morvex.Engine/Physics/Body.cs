@@ -35,7 +35,10 @@ public sealed class Body : Smoothed
     {
         var position = target ?? Owner.Position;
         target = null;
-        var heldBySolids = !IsKinematic && position.Y > PositionBeforeStep.Y - 0.01f;
+
+        // Held on every axis and left where it is by the game, a body stays put: nothing bears it up or lifts it.
+        var atRest = Freeze == Freeze.All && position == PositionBeforeStep;
+        var heldBySolids = !IsKinematic && !atRest && position.Y > PositionBeforeStep.Y - 0.01f;
 
         if (!heldBySolids || Freeze == Freeze.All)
             Velocity = Vector3.Zero;

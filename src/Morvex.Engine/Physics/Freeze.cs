@@ -8,6 +8,6 @@ public enum Freeze
     /// <summary>It may only rise and fall.</summary>
     AllButHeight,
 
-    /// <summary>Gravity is held off too.</summary>
+    /// <summary>Gravity is held off too, and a body that the game leaves where it is stays put.</summary>
     All,
 }

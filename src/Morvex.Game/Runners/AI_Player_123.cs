@@ -18,6 +18,8 @@ public sealed class AI_Player_123 : Runner
     /// <summary>Minus the x at which it started, and as much of that as its track has still to make up for.</summary>
     private float m_PlayerDefaultPosX, m_PlayerDefaultPos_OFFSET;
 
+    private Freeze freezeBeforeSetBack;
+
     protected override bool IsPlaying => Player_RACE.m_IS_GAME_PLAYING && !m_LevelCompleted
         && !Player_RACE.m_TUTORIAL_SHOWING_PAUSE && !Player_RACE.Is_PLAYING_LEVEL_END;
 
@@ -37,6 +39,15 @@ public sealed class AI_Player_123 : Runner
     }
 
     protected override Template GateTemplate(int index) => m_TM_TYPE_GM_Prefab;
+
+    /// <summary>Its body is never kinematic. Frozen, it is held against gravity, though not against the set-back's moves.</summary>
+    protected override void HoldStill(bool held)
+    {
+        if (held)
+            (freezeBeforeSetBack, rb.Freeze) = (rb.Freeze, Freeze.All);
+        else
+            rb.Freeze = freezeBeforeSetBack;
+    }
 
     protected override void Load(Gate gate, int index)
     {

@@ -30,7 +30,8 @@ public abstract partial class Runner
     protected virtual void ResetToBack()
     {
         m_LastPlayerPosition -= HeadingAtGate * SetBackDistance;
-        (rb.IsKinematic, speed) = (true, 0);
+        speed = 0;
+        HoldStill(true);
         Run(MoveToPos(Owner, Owner.Position, m_LastPlayerPosition, SetBackSeconds));
     }
 
@@ -40,13 +41,17 @@ public abstract partial class Runner
         m_Animator.SetBool(FigureAnimator.IsFall, false);
         m_Animator.SetBool(FigureAnimator.IsRun, false);
         (m_DirectionVector, speed) = (HeadingAtGate, RunSpeed);
-        m_DESTROYING_PLAYER = m_IsPlayerPause = rb.IsKinematic = false;
+        m_DESTROYING_PLAYER = m_IsPlayerPause = false;
+        HoldStill(false);
         rb.Velocity = Vector3.Zero;
         questionCounter--;
 
         // The way up a wrong staircase and back must not count towards the runner's place.
         (totalDistance, oldPos) = (distanceAtGate - SetBackDistance, Owner.Position);
     }
+
+    /// <summary>Keeps gravity and the solids from moving the body while the set-back carries it.</summary>
+    protected virtual void HoldStill(bool held) => rb.IsKinematic = held;
 
     private void PassInFall(SceneObject trigger)
     {

@@ -26,11 +26,20 @@ public class PhysicsTests
     [InlineData("ignored", -5.5, -4.5)]
     [InlineData("frozen in the air", 0, 0)]
     [InlineData("driven down", -41, -38)]
+    [InlineData("frozen at rest, sunk in the ground", -0.5, -0.5)]
+    [InlineData("frozen and running, sunk in the ground", 0, 0)]
     public void WhatHoldsABodyUp(string situation, float lowest, float highest)
     {
         var ground = Solid("ground", 0, situation == "frozen in the air" ? 50 : 0);
-        var body = Runner(situation == "driven down" ? new Vector3(0, -0.8f, 0) : Vector3.Zero);
-        body.Get<Body>().Freeze = situation == "frozen in the air" ? Freeze.All : Freeze.AllButHeight;
+        var body = Runner(situation switch
+        {
+            "driven down" => new Vector3(0, -0.8f, 0),
+            "frozen and running, sunk in the ground" => new Vector3(0, 0, 0.02f),
+            _ => Vector3.Zero,
+        });
+        body.Get<Body>().Freeze = situation.StartsWith("frozen") ? Freeze.All : Freeze.AllButHeight;
+        if (situation.EndsWith("sunk in the ground"))
+            body.Position = new Vector3(0, -0.5f, 0);
         if (situation == "ignored")
             ground.Ignore(body.Get<Collider>());
 
