@@ -65,6 +65,12 @@ internal sealed class DrawQueue(WorldPainter world)
 
     private void Add(QueuedVisual visual, SceneObject owner)
     {
+        if (visual.Visual is Model near && world.ClearanceOf(near) is < 1 and var clearance)
+        {
+            if (clearance <= 0)
+                return;
+            visual = visual with { Opacity = visual.Opacity * clearance };
+        }
         if (visual.Visual is Model model && model.Material.Color.A * visual.Opacity >= 1)
             visual = visual with { Pass = DrawPass.Solid, Rank = world.DepthOf(owner) };
         else if (visual.Group == 0)

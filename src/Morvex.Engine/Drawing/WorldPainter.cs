@@ -18,13 +18,16 @@ internal sealed class WorldPainter(DrawList list, FacePicker faces)
 
     private Gradient sky = NoSky;
     private (float Start, float End) fade;
-    private Vector3 toSun;
+    private Vector3 toSun, eye;
+    private float clearance;
+    private List<SceneObject>? watched;
 
     public Matrix4x4 WorldToClip { get; private set; }
 
     public void PaintSky(Camera? camera)
     {
         (WorldToClip, fade) = camera is null ? (default, (0, 1)) : (camera.WorldToClip, camera.Fade);
+        (eye, clearance, watched) = camera is null ? (default, 0, null) : (camera.Eye, camera.Clearance, camera.Watched);
         toSun = Vector3.Transform(ToSun, Matrix4x4.CreateRotationY(MathF.Atan2(-WorldToClip.M31, WorldToClip.M11)));
         sky = camera?.Sky ?? NoSky;
         list.Use(new DrawState(DrawMode.Opaque));
@@ -41,6 +44,39 @@ internal sealed class WorldPainter(DrawList list, FacePicker faces)
 
     /// <summary>1 up close, 0 where the world has faded into the sky.</summary>
     public float PresenceAt(float depth) => Ease.Clamp((fade.End - depth) / (fade.End - fade.Start));
+
+    /// <summary>1 for a mesh clear of the eye, falling to 0 as the eye comes up to it (see <see cref="Camera.Clearance"/>).</summary>
+    public float ClearanceOf(Model model)
+    {
+        if (clearance <= 0)
+            return 1;
+        ref readonly var toWorld = ref model.Owner.ToWorld;
+        var bounds = model.Mesh.Bounds;
+        var scale = MathF.Max(
+            new Vector3(toWorld.M11, toWorld.M12, toWorld.M13).LengthSquared(),
+            MathF.Max(new Vector3(toWorld.M21, toWorld.M22, toWorld.M23).LengthSquared(),
+                new Vector3(toWorld.M31, toWorld.M32, toWorld.M33).LengthSquared()));
+        var reach = bounds.Size.Length() / 2 * MathF.Sqrt(scale);
+        if (Vector3.Distance(eye, Vector3.Transform(bounds.Centre, toWorld)) - reach >= clearance
+            || IsWatched(model.Owner) || !Matrix4x4.Invert(toWorld, out var toLocal))
+            return 1;
+
+        // The nearest point of the box, found along its own axes.
+        var nearest = Vector3.Clamp(Vector3.Transform(eye, toLocal), bounds.Min, bounds.Max);
+        var distance = Vector3.Distance(eye, Vector3.Transform(nearest, toWorld));
+        var kept = bounds.Transformed(toWorld).Max.Y > eye.Y ? clearance : clearance / 4;
+        return Ease.Clamp(distance / kept * 2 - 1);
+    }
+
+    private bool IsWatched(SceneObject? part)
+    {
+        for (; part is not null && watched is not null; part = part.Parent)
+        {
+            if (watched.Contains(part))
+                return true;
+        }
+        return false;
+    }
 
     public void Paint(Model model, DrawMode mode, float opacity)
     {

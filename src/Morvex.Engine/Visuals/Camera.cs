@@ -14,6 +14,15 @@ public sealed class Camera : Component
     /// <summary>Between these distances the world fades into the sky; beyond, it is not drawn.</summary>
     public (float Start, float End) Fade { get; set; } = (60, 260);
 
+    /// <summary>
+    /// How near the eye lets a mesh come that reaches above it: nearer, it fades, and at half this distance it is gone. One
+    /// that lies below the eye, which the camera looks down on, fades only within a quarter of it. 0 draws everything.
+    /// </summary>
+    public float Clearance { get; set; }
+
+    /// <summary>What the camera is watching, which never fades for being near.</summary>
+    public List<SceneObject> Watched { get; } = [];
+
     internal Matrix4x4 WorldToClip
     {
         get
@@ -25,6 +34,9 @@ public sealed class Camera : Component
                     float.DegreesToRadians(FieldOfView), screen.X / screen.Y, Near, Far);
         }
     }
+
+    /// <summary>Where it is seen from in this frame.</summary>
+    internal Vector3 Eye => Pose.Position;
 
     private Smoothed.Pose Pose => Owner.Find<Smoothed>()?.Seen ?? new Smoothed.Pose(Owner.Position, Owner.Rotation);
 

@@ -83,6 +83,13 @@ public abstract partial class PlayerRunner : Runner
                 FloatingText.PraiseStyle, Owner.Position, Random.Pick(m_ExpressionWord));
     }
 
+    protected override void Fall(Staircase staircase)
+    {
+        base.Fall(staircase);
+        FollowPoint.IsDiving = true;
+        FollowPoint.Burst = staircase.Owner.FindAll<Crumble>().FirstOrDefault()?.Owner;
+    }
+
     protected override void ResetToBack()
     {
         Follower.fallReset_speed = SetBackCameraSpeed;
@@ -92,6 +99,7 @@ public abstract partial class PlayerRunner : Runner
     protected override void EndSetBack()
     {
         base.EndSetBack();
+        (FollowPoint.IsDiving, FollowPoint.Burst) = (false, null);
         m_OhNoPanel?.Hide();
         m_FAILED_Panel?.Hide();
         Follower.fallReset_speed = 1;

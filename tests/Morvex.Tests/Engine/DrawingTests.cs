@@ -41,4 +41,33 @@ public class DrawingTests
         label.Text = "2";
         Assert.NotSame(first[^1].State.Picture, Draw()[^1].State.Picture);
     }
+
+    /// <summary>A long slab over or under the eye of a camera that looks along it.</summary>
+    [Theory]
+    [InlineData(16, 3, false, "gone")]
+    [InlineData(16, 12, false, "faded")]
+    [InlineData(16, 20, false, "solid")]
+    [InlineData(16, -1.5f, false, "gone")]
+    [InlineData(16, -3, false, "faded")]
+    [InlineData(16, -5, false, "solid")]
+    [InlineData(16, 3, true, "solid")]
+    [InlineData(0, 0.5f, false, "solid")]
+    public void AMeshFadesOutOfTheWayOfACameraThatKeepsItsDistance(float clearance, float height, bool watched, string seen)
+    {
+        var driver = new Driver();
+        var camera = new Camera { Clearance = clearance };
+        var slab = new SceneObject("Slab", new Model(Meshes.Box(40, 0.5f, 400), Color.White)).At(0, height, 0);
+        driver.Scene.Add(new SceneObject("World", new SceneObject("Eye", camera), slab));
+        if (watched)
+            camera.Watched.Add(slab);
+
+        var list = new FrameBuilder(Fonts.Typesetter).Build(driver.Stage, new Viewport(new Vector2(540, 960)));
+        var opacity = 0f;
+        foreach (var batch in list.Batches)
+        {
+            for (var i = batch.FirstIndex; i < batch.FirstIndex + batch.IndexCount && batch.State.Mode != DrawMode.Opaque; i++)
+                opacity = Math.Max(opacity, (list.Vertices[list.Indices[i]].Color >> 24) / 255f);
+        }
+        Assert.Equal(seen, opacity switch { 0 => "gone", 1 => "solid", _ => "faded" });
+    }
 }
