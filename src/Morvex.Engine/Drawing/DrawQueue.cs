@@ -40,6 +40,15 @@ internal sealed class DrawQueue(WorldPainter world)
         inherited = inherited with { Order = inherited.Order + target.DrawOrder, Opacity = inherited.Opacity * target.Opacity };
         for (var i = 0; i < target.Components.Count; i++)
             inherited = target.Components[i].IsActive ? Regrouped(inherited, target.Components[i]) : inherited;
+
+        // What is on a mesh that fades out of the camera's way, such as a step's number, fades with it.
+        for (var i = 0; i < target.Components.Count; i++)
+        {
+            if (target.Components[i] is Model { IsActive: true } model && world.ClearanceOf(model) is < 1 and var clearance)
+                inherited = inherited with { Opacity = inherited.Opacity * clearance };
+        }
+        if (inherited.Opacity <= 0)
+            return;
         for (var i = 0; i < target.Components.Count; i++)
         {
             if (target.Components[i] is { IsActive: true } visual and (Widget or Model))
@@ -65,12 +74,6 @@ internal sealed class DrawQueue(WorldPainter world)
 
     private void Add(QueuedVisual visual, SceneObject owner)
     {
-        if (visual.Visual is Model near && world.ClearanceOf(near) is < 1 and var clearance)
-        {
-            if (clearance <= 0)
-                return;
-            visual = visual with { Opacity = visual.Opacity * clearance };
-        }
         if (visual.Visual is Model model && model.Material.Color.A * visual.Opacity >= 1)
             visual = visual with { Pass = DrawPass.Solid, Rank = world.DepthOf(owner) };
         else if (visual.Group == 0)

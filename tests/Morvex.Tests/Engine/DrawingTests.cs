@@ -42,7 +42,7 @@ public class DrawingTests
         Assert.NotSame(first[^1].State.Picture, Draw()[^1].State.Picture);
     }
 
-    /// <summary>A long slab over or under the eye of a camera that looks along it.</summary>
+    /// <summary>A long slab, with a number on it, over or under the eye of a camera that looks along it.</summary>
     [Theory]
     [InlineData(16, 3, false, "gone")]
     [InlineData(16, 12, false, "faded")]
@@ -56,7 +56,8 @@ public class DrawingTests
     {
         var driver = new Driver();
         var camera = new Camera { Clearance = clearance };
-        var slab = new SceneObject("Slab", new Model(Meshes.Box(40, 0.5f, 400), Color.White)).At(0, height, 0);
+        var slab = new SceneObject("Slab", new Model(Meshes.Box(40, 0.5f, 400), Color.White),
+            new SceneObject("Number", new Label("7", 40, 100, 100)).At(0, 0.3f, 20)).At(0, height, 0);
         driver.Scene.Add(new SceneObject("World", new SceneObject("Eye", camera), slab));
         if (watched)
             camera.Watched.Add(slab);
