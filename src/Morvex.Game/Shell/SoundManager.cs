@@ -3,7 +3,7 @@ namespace Morvex.Game.Shell;
 /// <summary>The sound service: the sound setting, and one shared source on which each sound cuts off the last.</summary>
 public sealed class SoundManager : Behaviour
 {
-    private const float UsualVolume = 0.25f, JingleVolume = 0.5f;
+    private const float UsualVolume = Sounds.Volume, JingleVolume = 0.5f;
 
     /// <summary>Gates every sound of the game, also those with a source of their own. False until start-up.</summary>
     public static bool isSoundOn;
