@@ -24,10 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
-        Handle = SDL_CreateWindow("Morvex", (int)size.X, (int)size.Y, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
-        if (context is null)
-            throw new StartupException($"it needs OpenGL 3.3, which this display does not offer ({SDL_GetError()})");
+        Handle = CreateInBestColour(size, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL, out context);
 
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         Renderer = new Renderer(gl);
@@ -110,6 +107,30 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    private static SDL_Window* CreateInBestColour(Vector2 size, SDL_WindowFlags flags, out SDL_GLContextState* madeContext)
+    {
+        SDL_Window* window = null;
+        SDL_GLContextState* context = null;
+        ColourFormat.FirstThatOpens(format =>
+        {
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, format.Red);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, format.Green);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, format.Blue);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, format.Alpha);
+            window = SDL_CreateWindow("Morvex", (int)size.X, (int)size.Y, flags);
+            if (window is null)
+                return new OpenFailure(format, WindowOpened: false, SDL_GetError() ?? "");
+            context = SDL_GL_CreateContext(window);
+            if (context is not null)
+                return null;
+            var failure = new OpenFailure(format, WindowOpened: true, SDL_GetError() ?? "");
+            SDL_DestroyWindow(window);
+            return failure;
+        });
+        madeContext = context;
+        return window;
     }
 
     private static void StartVideo()
