@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Morvex.Desktop.Windowing;
 
-/// <summary>Runs a stage in a window on the wall clock until the player closes it or the game quits.</summary>
+/// <summary>Runs a stage in a window on the wall clock until the player closes it, it is lost or the game quits.</summary>
 public static class GameLoop
 {
     private const int FastestRate = 60;
@@ -17,7 +17,7 @@ public static class GameLoop
         using var onInterrupt = QuitOn(PosixSignal.SIGINT, stage.Host);
         var clock = Stopwatch.StartNew();
         double lastFrame = 0, nextFrame = 0;
-        while (!events.CloseRequested && !stage.Host.QuitRequested)
+        while (!events.CloseRequested && !stage.Host.QuitRequested && !window.Lost)
         {
             events.Pump();
             var now = clock.Elapsed.TotalSeconds;
@@ -38,6 +38,8 @@ public static class GameLoop
             nextFrame = Math.Max(nextFrame, now - 0.002) + 1.0 / Math.Clamp(stage.Host.TargetFrameRate, 1, FastestRate);
             SDL_DelayNS((ulong)(Math.Max(0, nextFrame - clock.Elapsed.TotalSeconds) * 1e9));
         }
+        if (window.Lost)
+            stage.Host.Log.Error("Another program destroyed the window, so the game closes as if asked");
     }
 
     /// <summary>A logout or Ctrl+C ends the game as closing its window does, with everything saved.</summary>

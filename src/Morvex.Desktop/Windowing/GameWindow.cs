@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* context;
     private readonly GL gl;
     private readonly bool multisamples;
+    private readonly LostWindowWatch? lostWindow;
     private FrameBuffer? smooth;
 
     private GameWindow(Vector2 size, SDL_WindowFlags flags)
@@ -25,6 +26,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         Handle = CreateInBestColour(size, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL, out context);
+        lostWindow = LostWindowWatch.Start(Handle);
 
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         Renderer = new Renderer(gl);
@@ -45,6 +47,9 @@ public sealed unsafe class GameWindow : IDisposable
             return new Vector2(Math.Max(width, 1), Math.Max(height, 1));
         }
     }
+
+    /// <summary>Another program destroyed the window, which ends the game as closing it does.</summary>
+    public bool Lost => lostWindow?.Lost == true;
 
     internal SDL_Window* Handle { get; }
 
@@ -106,6 +111,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
+        lostWindow?.Dispose();
         SDL_Quit();
     }
 
