@@ -8,6 +8,7 @@ using SkiaSharp;
 
 try
 {
+    GameWindow.FindDisplay();
     CheckDrawingLibrary();
     using var folder = new DataFolder(DataFolder.UsualPath, Console.Error);
     var settings = SettingsFile.Load(folder);
@@ -39,7 +40,9 @@ try
 }
 catch (StartupException reason)
 {
-    Console.Error.WriteLine($"Morvex can't start: {reason.Message}.");
+    var sentence = $"Morvex can't start: {reason.Message}.";
+    Console.Error.WriteLine(sentence);
+    GameWindow.ShowFailure(sentence);
     return 1;
 }
 

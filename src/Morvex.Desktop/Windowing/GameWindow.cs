@@ -53,12 +53,26 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
-    /// <summary>The player's window: shaped like the game's screen and as large as suits the display.</summary>
-    public static GameWindow Open(Vector2 screen)
+    /// <summary>Call before anything is written, so that a start with no display leaves nothing behind.</summary>
+    public static void FindDisplay()
     {
         StartVideo();
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("there is no display to open a window on");
+    }
+
+    /// <summary>Tells the player why the game can't start where they will see it, if a display was found.</summary>
+    public static void ShowFailure(string sentence)
+    {
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0 && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy"))
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Morvex", sentence, null);
+        SDL_Quit();
+    }
+
+    /// <summary>The player's window: shaped like the game's screen and as large as suits the display.</summary>
+    public static GameWindow Open(Vector2 screen)
+    {
+        FindDisplay();
 
         SDL_Rect usable;
         var room =

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Morvex.Desktop;
 using Morvex.Desktop.Windowing;
 
@@ -35,5 +36,48 @@ public class StartupTests
 
         Assert.Equal(result, said);
         Assert.Equal(new ColourFormat[] { new(8, 8, 8, 8), new(5, 6, 5, 0) }.Take(told.Length), asked);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithNoDisplayTheGameSaysSoAndLeavesTheDataFolderAsItWas(bool folderExists)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var root = Directory.CreateTempSubdirectory("morvex-");
+        try
+        {
+            var data = Path.Combine(root.FullName, "data");
+            if (folderExists)
+            {
+                Directory.CreateDirectory(data);
+                File.WriteAllText(Path.Combine(data, "preferences.json"), """{"COINS": 5}""");
+            }
+
+            var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Morvex.Desktop"))
+            {
+                RedirectStandardError = true,
+            };
+            start.Environment.Remove("DISPLAY");
+            start.Environment.Remove("WAYLAND_DISPLAY");
+            start.Environment["MORVEX_DATA_DIR"] = data;
+            using var game = Process.Start(start)!;
+            var told = game.StandardError.ReadToEnd();
+            game.WaitForExit();
+
+            Assert.Equal(1, game.ExitCode);
+            Assert.StartsWith("Morvex can't start: there is no display to open a window on", told);
+            Assert.Equal(folderExists, Directory.Exists(data));
+            if (folderExists)
+            {
+                Assert.Equal([Path.Combine(data, "preferences.json")], Directory.GetFileSystemEntries(data));
+                Assert.Equal("""{"COINS": 5}""", File.ReadAllText(Path.Combine(data, "preferences.json")));
+            }
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
     }
 }
