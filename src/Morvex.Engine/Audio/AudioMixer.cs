@@ -7,17 +7,41 @@ public sealed class AudioMixer : ISpeaker
 {
     private const int MostVoices = 32;
 
+    /// <summary>
+    /// No moment of play starts this many sounds before the device takes the next samples. When it happens, the device has
+    /// stood still while the game went on, and the sounds started meanwhile would all break out together when it comes back.
+    /// </summary>
+    private const int MostWaiting = 8;
+
+    /// <summary>Room for every sound going and as many again fading out, which are gone within a device's pull.</summary>
+    private const int MostKept = 2 * MostVoices;
+
     /// <summary>A sound that is cut off fades over 5 ms, so that it does not click.</summary>
     private const float FadePerSample = 200f / AudioClip.SampleRate;
 
     private readonly List<Voice> voices = [];
 
+    /// <summary>Set when too many sounds have waited for the device, until it takes samples again.</summary>
+    private bool isBehind;
+
+    /// <summary>The sounds going and those fading out.</summary>
+    public int VoiceCount
+    {
+        get
+        {
+            lock (voices)
+                return voices.Count;
+        }
+    }
+
     public void Play(AudioSource source, AudioClip clip)
     {
         var voice = new Voice(source, clip.Samples, source.Volume, source.Loop);
-        Stop(source);
         lock (voices)
         {
+            StopVoicesOf(source);
+            if (!voice.Loops)
+                DropStaleSounds();
             MakeRoom();
             voices.Add(voice);
         }
@@ -26,10 +50,7 @@ public sealed class AudioMixer : ISpeaker
     public void Stop(AudioSource source)
     {
         lock (voices)
-        {
-            foreach (var voice in voices)
-                voice.IsFading |= voice.Source == source;
-        }
+            StopVoicesOf(source);
     }
 
     public void Mix(Span<float> output)
@@ -40,6 +61,8 @@ public sealed class AudioMixer : ISpeaker
             foreach (var voice in voices)
                 voice.AddTo(output);
             voices.RemoveAll(static voice => voice.IsOver);
+            if (!output.IsEmpty)
+                isBehind = false;
         }
 
         // Rounds off the peaks where many sounds coincide.
@@ -47,45 +70,75 @@ public sealed class AudioMixer : ISpeaker
             sample = MathF.Tanh(sample);
     }
 
+    /// <summary>A sound that has not been heard yet has nothing to fade, and goes at once.</summary>
+    private void GiveWay(Voice voice)
+    {
+        if (voice.IsHeard)
+            voice.IsFading = true;
+        else
+            voices.Remove(voice);
+    }
+
+    private void StopVoicesOf(AudioSource source)
+    {
+        foreach (var voice in voices.Where(voice => voice.Source == source).ToArray())
+            GiveWay(voice);
+    }
+
     /// <summary>
-    /// The oldest sound still going gives way, fading as a stopped one does rather than breaking off. It is gone a few
-    /// milliseconds later, so the voices that are fading are not counted.
+    /// Once the device is behind, only the newest of the one-shots that wait for it is kept: the rest are stale. A loop is
+    /// meant to be going whenever the device comes back, so it stays.
+    /// </summary>
+    private void DropStaleSounds()
+    {
+        isBehind |= voices.Count(static voice => voice.IsWaiting) >= MostWaiting;
+        if (isBehind)
+            voices.RemoveAll(static voice => voice.IsWaiting);
+    }
+
+    /// <summary>
+    /// The oldest sound still going gives way. Fading voices are few, since only a sound that has been heard fades; should a
+    /// device take samples in tiny pieces, the faintest of them goes before the mixer holds more than it has room for.
     /// </summary>
     private void MakeRoom()
     {
-        var (going, oldest) = (0, default(Voice));
-        foreach (var voice in voices)
-        {
-            if (voice.IsFading)
-                continue;
-            going++;
-            oldest ??= voice;
-        }
-
-        if (going >= MostVoices)
-            oldest!.IsFading = true;
+        var going = voices.Where(static voice => !voice.IsFading).ToArray();
+        if (going.Length >= MostVoices)
+            GiveWay(going[0]);
+        if (voices.Count >= MostKept)
+            voices.Remove(voices.Where(static voice => voice.IsFading).MinBy(static voice => voice.Presence)!);
     }
 
     private sealed class Voice(AudioSource source, float[] samples, float volume, bool loops)
     {
         private int position;
-        private float presence = 1;
 
         public AudioSource Source => source;
 
+        public bool Loops => loops;
+
         public bool IsFading { get; set; }
 
-        public bool IsOver => presence <= 0 || position >= samples.Length;
+        /// <summary>Some of it has gone to the device.</summary>
+        public bool IsHeard { get; private set; }
+
+        /// <summary>A one-shot that the device has not started on.</summary>
+        public bool IsWaiting => !loops && !IsHeard;
+
+        public float Presence { get; private set; } = 1;
+
+        public bool IsOver => Presence <= 0 || position >= samples.Length;
 
         public void AddTo(Span<float> output)
         {
+            IsHeard |= !output.IsEmpty;
             for (var i = 0; i < output.Length && !IsOver; i++)
             {
-                output[i] += samples[position++] * volume * presence;
+                output[i] += samples[position++] * volume * Presence;
                 if (loops)
                     position %= samples.Length;
                 if (IsFading)
-                    presence -= FadePerSample;
+                    Presence -= FadePerSample;
             }
         }
     }

@@ -9,12 +9,13 @@ public class LoudnessTests
     /// <summary>What a sound device would play, frame by frame, with where each sound began.</summary>
     private sealed class Listener : ISpeaker
     {
-        private readonly AudioMixer mixer = new();
         private double owed;
+
+        public AudioMixer Mixer { get; } = new();
 
         public List<float> Heard { get; } = [];
 
-        public List<(int At, AudioClip Clip)> Onsets { get; } = [];
+        public List<(int At, AudioSource Source, AudioClip Clip)> Onsets { get; } = [];
 
         public Session Start()
         {
@@ -24,7 +25,7 @@ public class LoudnessTests
                 owed += session.FrameSeconds * AudioClip.SampleRate;
                 var frame = new float[(int)owed];
                 owed -= frame.Length;
-                mixer.Mix(frame);
+                Mixer.Mix(frame);
                 Heard.AddRange(frame);
             };
             return session;
@@ -47,11 +48,11 @@ public class LoudnessTests
 
         public void Play(AudioSource source, AudioClip clip)
         {
-            Onsets.Add((Heard.Count, clip));
-            mixer.Play(source, clip);
+            Onsets.Add((Heard.Count, source, clip));
+            Mixer.Play(source, clip);
         }
 
-        public void Stop(AudioSource source) => mixer.Stop(source);
+        public void Stop(AudioSource source) => Mixer.Stop(source);
 
         public static bool IsStep(AudioClip clip) => clip.Name.StartsWith("Step");
 
@@ -92,6 +93,31 @@ public class LoudnessTests
         var another = Sounds.ButtonClick.Samples.Max(MathF.Abs) * Sounds.Volume;
         Assert.Equal(30, listener.Onsets.Count(onset => Listener.IsStep(onset.Clip)));
         Assert.InRange(listener.Peak + another, 0, Ceiling);
+    }
+
+    [Fact]
+    public void AfterTheDeviceStallsThroughTenThousandSoundsAFewVoicesAreLeftAndTheyAreNoLouderThanARound()
+    {
+        var listener = new Listener();
+        var session = listener.Start();
+        var race = new RaceBot(session);
+        race.WinRound();
+        race.GoHome();
+        new IqBot(session).WinLevel();
+        var loudest = listener.Peak;
+
+        // The round's sounds start over and over on their own sources while the device takes nothing.
+        var sounds = listener.Onsets.ToArray();
+        for (var i = 0; i < 10_000; i++)
+            listener.Mixer.Play(sounds[i % sounds.Length].Source, sounds[i % sounds.Length].Clip);
+        Assert.InRange(listener.Mixer.VoiceCount, 1, 32);
+
+        // The device comes back, and takes a second in its own pieces.
+        var heard = new float[AudioClip.SampleRate];
+        foreach (var start in Enumerable.Range(0, heard.Length / 256))
+            listener.Mixer.Mix(heard.AsSpan(start * 256, 256));
+        Assert.InRange(heard[..256].Max(MathF.Abs), 0.01f, loudest);
+        Assert.InRange(heard.Max(MathF.Abs), 0, loudest);
     }
 
     private static double Decibels(float level) => 20 * Math.Log10(level);

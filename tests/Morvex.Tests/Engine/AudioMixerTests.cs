@@ -27,13 +27,36 @@ public class AudioMixerTests
         var mixer = new AudioMixer();
         AudioClip Steady(float level) => new($"{level}", () => [.. Enumerable.Repeat(level, 1000)]);
         var (oldest, output) = (Steady(0.1f), new float[500]);
-        mixer.Play(new AudioSource(), oldest);
-        foreach (var clip in Enumerable.Repeat(Steady(0.01f), 32))
+
+        // The device takes a sample before each start, as it would between sounds that come a few milliseconds apart.
+        foreach (var clip in Enumerable.Repeat(Steady(0.01f), 32).Prepend(oldest))
+        {
+            mixer.Mix(new float[1]);
             mixer.Play(new AudioSource(), clip);
+        }
 
         mixer.Mix(output);
         Assert.Equal(MathF.Tanh(0.42f), output[0], 4);
         Assert.Equal(MathF.Tanh(0.32f), output[^1], 4);
         Assert.All(output.Zip(output[1..]), pair => Assert.InRange(pair.First - pair.Second, 0, 0.001));
+    }
+
+    /// <summary>A device that takes nothing, one that takes a sample at a time, and one that takes its usual pieces.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(256)]
+    public void HoweverTheDeviceTakesSamplesTheVoicesNeverPassAFewDozen(int pull)
+    {
+        var mixer = new AudioMixer();
+        AudioClip[] clips = [new("long", () => new float[44100]), new("short", () => new float[2000])];
+        var most = 0;
+        for (var i = 0; i < 10_000; i++)
+        {
+            mixer.Play(new AudioSource { Loop = i % 100 == 0 }, clips[i % 2]);
+            mixer.Mix(new float[pull]);
+            most = Math.Max(most, mixer.VoiceCount);
+        }
+        Assert.InRange(most, 1, 64);
     }
 }

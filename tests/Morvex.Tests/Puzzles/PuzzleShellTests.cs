@@ -101,15 +101,13 @@ public class PuzzleShellTests
     }
 
     /// <summary>Every device class, with the camera heights and fields of view of its rows, and screens of other shapes.</summary>
+    public static readonly TheoryData<int, int> EveryDeviceClass = new()
+    {
+        { 1125, 2436 }, { 1536, 2048 }, { 800, 1000 }, { 1242, 2208 }, { 1080, 1920 }, { 720, 1280 }, { 1000, 1500 }, { 2000, 1000 },
+    };
+
     [Theory]
-    [InlineData(1125, 2436)]
-    [InlineData(1536, 2048)]
-    [InlineData(800, 1000)]
-    [InlineData(1242, 2208)]
-    [InlineData(1080, 1920)]
-    [InlineData(720, 1280)]
-    [InlineData(1000, 1500)]
-    [InlineData(2000, 1000)]
+    [MemberData(nameof(EveryDeviceClass))]
     public void TheBandPillCoversNeitherTheRimNorATileOnAJudgedBoard(int width, int height)
     {
         var setup = new SessionSetup { Settings = new GameSettings { Screen = new(width, height) } };
@@ -131,36 +129,88 @@ public class PuzzleShellTests
         }
     }
 
+    /// <summary>
+    /// Failed twice, the second time after a retry has shuffled the board, and then solved. A shuffle moves tiles only between
+    /// the places that the board's tiles stand on, so the tiles of one layout stand on the places of every other.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryDeviceClass))]
+    public void NeitherMarkHidesATileOnAnyBoard(int width, int height)
+    {
+        var setup = new SessionSetup { Settings = new GameSettings { Screen = new(width, height) } };
+        int[] kinds = [PairGame.ThreePairs, PairGame.FourPairs, PairGame.Chains, .. GroupKinds];
+        foreach (var index in kinds)
+        {
+            var session = new Session(setup, (Keys.PuzzleIndex, index));
+            var solver = new PuzzleSolver(session) { Pace = 0 };
+            var puzzle = new IqBot(session).ReachPuzzle();
+            if (puzzle is PairPuzzleShell pairs)
+            {
+                session.Ads.FailLoads = true;
+                for (var attempt = 1; attempt <= 2; attempt++)
+                {
+                    if (attempt > 1)
+                        session.Tap("Try");
+                    solver.Fail(pairs);
+                    session.Wait(1);
+                    AssertMarkHidesNoTile(session, puzzle, puzzle.m_FalseIMG, $"board {index} failed {attempt}x on {width}x{height}");
+                }
+            }
+            solver.Solve(puzzle);
+            session.Wait(1);
+            AssertMarkHidesNoTile(session, puzzle, puzzle.m_TrueIMG, $"solved board {index} on {width}x{height}");
+        }
+    }
+
     private static readonly int[] GroupKinds =
         [GroupGame.Complete, GroupGame.Sort, GroupGame.Shape, GroupGame.Memory, GroupGame.Section];
 
     private static void AssertBandPillIsClear(Session session, PuzzleShell puzzle, string board)
     {
-        var camera = session.Scene.Camera!;
-        (Vector2 Low, Vector2 High) BoxOf(Image image, float inset = 0)
-        {
-            var (a, b) = (image.Size / 2 - new Vector2(inset), -image.Size / 2 + new Vector2(inset));
-            var (seenA, seenB) = (Seen(a), Seen(b));
-            return (Vector2.Min(seenA, seenB), Vector2.Max(seenA, seenB));
-
-            Vector2 Seen(Vector2 corner) => camera.WorldToScreen(image.Owner.PointToWorld(new Vector3(corner, 0))).AsVector2();
-        }
-
-        static bool Overlap((Vector2 Low, Vector2 High) one, (Vector2 Low, Vector2 High) other) =>
-            one.Low.X < other.High.X && other.Low.X < one.High.X && one.Low.Y < other.High.Y && other.Low.Y < one.High.Y;
-
         static bool Inside((Vector2 Low, Vector2 High) inner, (Vector2 Low, Vector2 High) outer) =>
             Vector2.Min(inner.Low, outer.Low) == outer.Low && Vector2.Max(inner.High, outer.High) == outer.High;
 
         Assert.True(puzzle.m_TopBarGM.IsShown && puzzle.m_ProgressImgBG.IsActive, board);
-        var pill = puzzle.m_TopBarGM.FindAll<Image>().Where(image => image.IsActive).Select(image => BoxOf(image))
-            .Aggregate((one, other) => (Vector2.Min(one.Low, other.Low), Vector2.Max(one.High, other.High)));
+        var pill = BoxOf(session, puzzle.m_TopBarGM);
 
         var rim = puzzle.m_ProgressImgBG;
-        var onRim = Overlap(pill, BoxOf(rim)) && !Inside(pill, BoxOf(rim, rim.Border));
+        var onRim = Overlap(pill, BoxOf(session, rim)) && !Inside(pill, BoxOf(session, rim, rim.Border));
         Assert.False(onRim, $"The pill lies on the rim of the {board}");
 
         var tiles = puzzle.m_WindowObject.FindChild("Face")!.FindChild("Board")!.FindAll<Image>();
-        Assert.False(tiles.Any(tile => tile.IsActive && Overlap(pill, BoxOf(tile))), $"The pill covers a tile of the {board}");
+        Assert.False(
+            tiles.Any(tile => tile.IsActive && Overlap(pill, BoxOf(session, tile))), $"The pill covers a tile of the {board}");
     }
+
+    /// <summary>A tile is whatever shows one of the puzzle's pictures: a tile, card, piece or slot, with all that it draws.</summary>
+    private static void AssertMarkHidesNoTile(Session session, PuzzleShell puzzle, Image mark, string board)
+    {
+        Assert.True(mark.IsActive && mark.Fill == 1, board);
+        var drawn = BoxOf(session, mark.Owner);
+        var tiles = puzzle.m_WindowObject.FindChild("Face")!.FindChild("Board")!.FindAll<PuzzlePicture>()
+            .Where(tile => tile.IsActive).Select(tile => (tile.Owner.Name, Box: BoxOf(session, tile.Owner))).ToArray();
+
+        // Only the complete-the-group board has put its last group away by the time it is solved.
+        Assert.True(tiles.Length > 0 || puzzle is GroupPuzzleScript, $"No tile on the {board}");
+        var hidden = tiles.Where(tile => Overlap(drawn, tile.Box)).Select(tile => tile.Name);
+        Assert.True(!hidden.Any(), $"The mark of the {board} lies on {string.Join(", ", hidden)}");
+    }
+
+    /// <summary>The screen rectangle of everything that an object and its children draw.</summary>
+    private static (Vector2 Low, Vector2 High) BoxOf(Session session, SceneObject drawing) =>
+        drawing.FindAll<Image>().Where(image => image.IsActive).Select(image => BoxOf(session, image))
+            .Aggregate((one, other) => (Vector2.Min(one.Low, other.Low), Vector2.Max(one.High, other.High)));
+
+    private static (Vector2 Low, Vector2 High) BoxOf(Session session, Image image, float inset = 0)
+    {
+        var camera = session.Scene.Camera!;
+        var (a, b) = (image.Size / 2 - new Vector2(inset), -image.Size / 2 + new Vector2(inset));
+        var (seenA, seenB) = (Seen(a), Seen(b));
+        return (Vector2.Min(seenA, seenB), Vector2.Max(seenA, seenB));
+
+        Vector2 Seen(Vector2 corner) => camera.WorldToScreen(image.Owner.PointToWorld(new Vector3(corner, 0))).AsVector2();
+    }
+
+    private static bool Overlap((Vector2 Low, Vector2 High) one, (Vector2 Low, Vector2 High) other) =>
+        one.Low.X < other.High.X && other.Low.X < one.High.X && one.Low.Y < other.High.Y && other.Low.Y < one.High.Y;
 }

@@ -14,14 +14,21 @@ public static partial class PuzzleBoard
 
     private const float BandY = CardY + CardHeight / 2 + RimReach + 7 + BandHeight / 2;
 
-    /// <summary>The cross stands between the buttons, where it hides none of what went wrong.</summary>
+    /// <summary>
+    /// The tick and the cross stand on the lower rim between the buttons, where they hide no tile: the player should see what
+    /// was just judged. A board may move its tick to room of its own.
+    /// </summary>
+    public const float MarkSize = 190;
+
+    private const float MarkY = ButtonsY + 60;
+
     private static SceneObject Result(PuzzleShell puzzle) => new("Result",
         new SceneObject("Rim", new PopIn { FromScale = 1 },
             new Image(CardWidth + 2 * RimReach, CardHeight + 2 * RimReach) { CornerRadius = 76, Border = 16 }
                 .As(out puzzle.m_ProgressImgBG))
             .At(0, CardY).Hidden(),
-        Mark("Solved mark", 260, Palette.Right, Icons.Tick, out puzzle.m_TrueIMG).At(0, CardY),
-        Mark("Wrong mark", 190, Palette.Wrong, Icons.Cross, out puzzle.m_FalseIMG).At(0, ButtonsY + 60),
+        Mark("Solved mark", MarkSize, Palette.Right, Icons.Tick, out puzzle.m_TrueIMG).At(0, MarkY),
+        Mark("Wrong mark", MarkSize, Palette.Wrong, Icons.Cross, out puzzle.m_FalseIMG).At(0, MarkY),
         TopBar(puzzle).At(0, BandY).Hidden().As(out puzzle.m_TopBarGM));
 
     /// <summary>The colour sweeps round a white disc, and brings the white sign out as it goes.</summary>

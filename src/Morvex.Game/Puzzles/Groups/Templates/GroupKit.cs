@@ -19,8 +19,8 @@ internal static partial class GroupKit
     {
         var area = Area(name, puzzle, new SceneObject("Trays", trays).At(0, TrayY), Shelf(puzzle, piece));
 
-        // The tick goes on the emptied shelf, and leaves the finished work in view.
-        puzzle.m_TrueIMG.Owner.At(0, ShelfY + 35);
+        // The tick goes on the emptied shelf, as big as a piece, and leaves the finished work in view.
+        puzzle.m_TrueIMG.Owner.At(0, ShelfY + 35).Scaled(Size / PuzzleBoard.MarkSize);
         return area;
     }
 
