@@ -98,9 +98,10 @@ public sealed class PreferenceFile : IDisposable
         }
         else
         {
-            // What can't be read may still be whole, so it stays as it is until the game is started again.
+            // What can't be read may still be whole, so it stays as it is until the game is started again. With the last
+            // good copy the player still has their progress, and only what they do now is at risk.
             writes = false;
-            folder.Warn(SaveTrouble.CantRead,
+            folder.Warn(lastGood is null ? SaveTrouble.CantRead : SaveTrouble.CantWrite,
                 $"{story}; starting from {startName}, and nothing is saved until Morvex is started again");
         }
         return start;

@@ -3,7 +3,7 @@ namespace Morvex.Desktop.Storage;
 /// <summary>What puts the player's progress at risk. Each is told once a run.</summary>
 public enum SaveTrouble
 {
-    /// <summary>The folder or a file in it can't be written, so what changes may be lost.</summary>
+    /// <summary>What changes now may be lost: the folder can't be written, or a damaged file can't be kept aside.</summary>
     CantWrite,
 
     /// <summary>The stored preferences can't be read, so the game plays without them and leaves them alone.</summary>
