@@ -7,7 +7,8 @@ namespace Morvex.Desktop.Services;
 
 /// <summary>
 /// Tells the player, in the banner's strip and in their language, that their progress is at risk; the log gets the whole
-/// story. One notice a run is enough to know it by. Ignored, it leaves by itself, and play goes on beneath it.
+/// story. One notice a run is enough to know it by: the gravest of those heard by then. Ignored, it leaves by itself, and
+/// play goes on beneath it.
 /// </summary>
 public sealed class SaveNotice
 {
@@ -16,7 +17,8 @@ public sealed class SaveNotice
     private const float PatienceSeconds = 30;
 
     private readonly Overlay overlay;
-    private int posted;
+    private readonly Lock hearing = new();
+    private SaveTrouble? gravest;
 
     public SaveNotice(Overlay overlay, DataFolder folder)
     {
@@ -28,12 +30,19 @@ public sealed class SaveNotice
     private void Hear(SaveWarning warning)
     {
         overlay.Game.Host.Log.Error(warning.Message);
-        if (Interlocked.Exchange(ref posted, 1) == 0)
-            overlay.Post(() => Show(warning.Trouble));
+        lock (hearing)
+        {
+            if (gravest is null)
+                overlay.Post(Show);
+            gravest = gravest > warning.Trouble ? gravest : warning.Trouble;
+        }
     }
 
-    private void Show(SaveTrouble trouble)
+    private void Show()
     {
+        SaveTrouble trouble;
+        lock (hearing)
+            trouble = gravest!.Value;
         SceneObject? card = null;
 
         void Close()

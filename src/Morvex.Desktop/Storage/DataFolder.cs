@@ -7,6 +7,7 @@ public sealed class DataFolder : IDisposable
     private readonly FileStream? claim;
     private readonly List<SaveWarning> warnings = [];
     private readonly List<Action<SaveWarning>> listeners = [];
+    private int complained;
 
     /// <param name="messages">Where the player is told about trouble with the folder and its files.</param>
     public DataFolder(string path, TextWriter messages)
@@ -41,15 +42,13 @@ public sealed class DataFolder : IDisposable
 
     public void Tell(string message) => messages.WriteLine($"Morvex: {message}");
 
-    /// <summary>Tells the player, once for each kind of trouble, and whoever listens too.</summary>
+    /// <summary>Tells the player of trouble that puts their progress at risk, and whoever listens too.</summary>
     public void Warn(SaveTrouble trouble, string message)
     {
         var warning = new SaveWarning(trouble, message);
         Action<SaveWarning>[] told;
         lock (warnings)
         {
-            if (warnings.Exists(given => given.Trouble == trouble))
-                return;
             warnings.Add(warning);
             told = [.. listeners];
         }
@@ -91,6 +90,9 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose() => claim?.Dispose();
 
-    private void Complain(Exception trouble) =>
-        Warn(SaveTrouble.CantWrite, $"can't write to {Path}, so progress may not be saved ({trouble.Message})");
+    private void Complain(Exception trouble)
+    {
+        if (Interlocked.Exchange(ref complained, 1) == 0)
+            Warn(SaveTrouble.CantWrite, $"can't write to {Path}, so progress may not be saved ({trouble.Message})");
+    }
 }

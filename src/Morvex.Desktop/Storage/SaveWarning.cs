@@ -1,6 +1,6 @@
 namespace Morvex.Desktop.Storage;
 
-/// <summary>What puts the player's progress at risk. Each is told once a run.</summary>
+/// <summary>What puts the player's progress at risk, the gravest last.</summary>
 public enum SaveTrouble
 {
     /// <summary>What changes now may be lost: the folder can't be written, or a damaged file can't be kept aside.</summary>

@@ -87,12 +87,14 @@ public class ServiceTests
 
     /// <summary>It leaves by itself, and follows the language that the player picks while it shows.</summary>
     [Fact]
-    public void TheNoticeFitsItsStripInEveryLanguageAndLeavesByItself()
+    public void TheGravestNoticeFitsItsStripInEveryLanguageAndLeavesByItself()
     {
         using var temp = new TempFolder();
+        temp.Data.Warn(SaveTrouble.CantWrite, "can't write");
         temp.Data.Warn(SaveTrouble.CantRead, "preferences.json can't be read");
         var session = WithNotice(temp.Data, "ENGLISH");
         Assert.True(session.Sees("Saved progress can't be read"));
+        Assert.False(session.Sees("Progress may not be saved"));
         session.Tap("Button_Languages");
         var complaints = new SortedSet<string>();
         foreach (var language in Enum.GetValues<QX_TranslateText.LANGUAGE>())
