@@ -28,7 +28,8 @@ try
     var stage = new Stage(host, Random.Shared.Next());
     var notifications = new NotificationQueue(() => DateTime.UtcNow);
     using var window = OpenWindowWhile(
-        () => GameScene.Build(stage.Game, DesktopServices.Create(stage, settings, analytics, notifications)), settings.Screen);
+        () => GameScene.Build(stage.Game, DesktopServices.Create(stage, settings, analytics, notifications, folder)),
+        settings.Screen);
     using var sound = speaker.Open(log);
     GameLoop.Run(window, stage, () =>
     {

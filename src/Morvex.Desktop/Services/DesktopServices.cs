@@ -1,11 +1,15 @@
+using Morvex.Desktop.Storage;
+
 namespace Morvex.Desktop.Services;
 
 /// <summary>The game's services as a desktop offers them.</summary>
 internal static class DesktopServices
 {
-    public static GameServices Create(Stage stage, GameSettings settings, IAnalytics analytics, INotifications notifications)
+    public static GameServices Create(
+        Stage stage, GameSettings settings, IAnalytics analytics, INotifications notifications, DataFolder folder)
     {
         var overlay = new Overlay(stage);
+        _ = new SaveNotice(overlay, folder);
         return new GameServices
         {
             Settings = settings,

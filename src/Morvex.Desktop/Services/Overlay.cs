@@ -22,6 +22,9 @@ public sealed class Overlay : Behaviour
         stage.Overlay.Add(new SceneObject("Services", this));
     }
 
+    /// <summary>The game's scene, which the overlay lies over.</summary>
+    public Scene Game => stage.Game;
+
     /// <summary>Calls on the next frame. Any thread may ask.</summary>
     public void Post(Action call) => posted.Enqueue(call);
 

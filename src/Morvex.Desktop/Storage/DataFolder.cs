@@ -5,6 +5,8 @@ public sealed class DataFolder : IDisposable
 {
     private readonly TextWriter messages;
     private readonly FileStream? claim;
+    private readonly List<SaveWarning> warnings = [];
+    private readonly List<Action<SaveWarning>> listeners = [];
     private int complained;
 
     /// <param name="messages">Where the player is told about trouble with the folder and its files.</param>
@@ -40,6 +42,37 @@ public sealed class DataFolder : IDisposable
 
     public void Tell(string message) => messages.WriteLine($"Morvex: {message}");
 
+    /// <summary>Tells the player of trouble that puts their progress at risk, and whoever listens too.</summary>
+    public void Warn(SaveTrouble trouble, string message)
+    {
+        var warning = new SaveWarning(trouble, message);
+        Action<SaveWarning>[] told;
+        lock (warnings)
+        {
+            warnings.Add(warning);
+            told = [.. listeners];
+        }
+        Tell(message);
+        foreach (var listener in told)
+            listener(warning);
+    }
+
+    /// <summary>
+    /// Hears every warning, on whichever thread gives it, and at once those given before: trouble often shows before
+    /// anything is there to show it.
+    /// </summary>
+    public void Listen(Action<SaveWarning> listener)
+    {
+        SaveWarning[] given;
+        lock (warnings)
+        {
+            listeners.Add(listener);
+            given = [.. warnings];
+        }
+        foreach (var warning in given)
+            listener(warning);
+    }
+
     /// <summary>Play goes on when a write fails, and the player hears of it once.</summary>
     public bool TryWrite(Action write)
     {
@@ -60,6 +93,6 @@ public sealed class DataFolder : IDisposable
     private void Complain(Exception trouble)
     {
         if (Interlocked.Exchange(ref complained, 1) == 0)
-            Tell($"can't write to {Path}, so progress may not be saved ({trouble.Message})");
+            Warn(SaveTrouble.CantWrite, $"can't write to {Path}, so progress may not be saved ({trouble.Message})");
     }
 }

@@ -12,6 +12,7 @@ public sealed class PreferenceFile : IDisposable
     private readonly DataFolder folder;
     private Task<bool> writing = Task.FromResult(true);
     private int savedVersion;
+    private bool writes = true;
 
     public PreferenceFile(DataFolder folder)
     {
@@ -26,13 +27,13 @@ public sealed class PreferenceFile : IDisposable
     /// </summary>
     public void SaveChanges()
     {
-        if (savedVersion != Preferences.Version && writing.IsCompleted)
+        if (writes && savedVersion != Preferences.Version && writing.IsCompleted)
             StartWriting();
     }
 
     public void Dispose()
     {
-        if (!writing.Result || savedVersion != Preferences.Version)
+        if (writes && (!writing.Result || savedVersion != Preferences.Version))
             StartWriting();
         writing.Wait();
     }
@@ -60,27 +61,75 @@ public sealed class PreferenceFile : IDisposable
         var path = folder.PathOf(FileName);
         if (!File.Exists(path))
             return new Preferences();
-        if (Read(path) is { } stored)
+        var (stored, fault) = Read(FileName);
+        if (stored is not null)
             return stored;
 
-        var aside = $"preferences.damaged-{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}.json";
-        var lastGood = Read(folder.PathOf(LastGoodName));
-        var start = lastGood is null ? "defaults" : "the last good copy";
-        folder.Tell($"{FileName} is damaged and is kept as {aside}; starting from {start}");
-        if (folder.TryWrite(() => File.Copy(path, folder.PathOf(aside))))
+        var (lastGood, lastFault) = Read(LastGoodName);
+        var start = lastGood ?? new Preferences();
+        var startName = lastGood is null ? "defaults" : "the last good copy";
+        var lastGoodUnreadable = lastFault is not (null or JsonException or FileNotFoundException);
+        string story;
+        bool losesNothing;
+        if (fault is JsonException)
+        {
+            // Only a file that was read and did not parse is damaged; its copy aside is what makes writing over it safe.
+            var aside = $"preferences.damaged-{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}.json";
+            var copyFault = Copy(path, folder.PathOf(aside));
+            story = copyFault is null
+                ? $"{FileName} is damaged and is kept as {aside}"
+                : $"{FileName} is damaged and can't be kept aside ({copyFault.Message})";
+            losesNothing = copyFault is null && !lastGoodUnreadable;
+        }
+        else
+        {
+            story = $"{FileName} can't be read ({fault!.Message})";
+            losesNothing = lastGood is not null;
+        }
+        if (lastGoodUnreadable)
+            story += $", and {LastGoodName} can't be read ({lastFault!.Message})";
+        else if (lastFault is JsonException && fault is not JsonException)
+            story += $", and {LastGoodName} is damaged";
+
+        if (losesNothing)
+        {
+            folder.Tell($"{story}; starting from {startName}");
             savedVersion = -1;
-        return lastGood ?? new Preferences();
+        }
+        else
+        {
+            // What can't be read may still be whole, so it stays as it is until the game is started again. With the last
+            // good copy the player still has their progress, and only what they do now is at risk.
+            writes = false;
+            folder.Warn(lastGood is null ? SaveTrouble.CantRead : SaveTrouble.CantWrite,
+                $"{story}; starting from {startName}, and nothing is saved until Morvex is started again");
+        }
+        return start;
     }
 
-    private static Preferences? Read(string path)
+    /// <summary>The preferences in a file of the folder, or what kept them from being read.</summary>
+    private (Preferences? Stored, Exception? Fault) Read(string name)
     {
         try
         {
-            return Preferences.FromJson(File.ReadAllBytes(path));
+            return (Preferences.FromJson(File.ReadAllBytes(folder.PathOf(name))), null);
         }
         catch (Exception trouble) when (trouble is JsonException || DataFolder.IsFileTrouble(trouble))
         {
+            return (null, trouble);
+        }
+    }
+
+    private static Exception? Copy(string from, string to)
+    {
+        try
+        {
+            File.Copy(from, to);
             return null;
+        }
+        catch (Exception trouble) when (DataFolder.IsFileTrouble(trouble))
+        {
+            return trouble;
         }
     }
 }

@@ -1,7 +1,9 @@
 using System.Text.Json;
 using Morvex.Desktop.Services;
+using Morvex.Desktop.Storage;
 using Morvex.Game.Services;
 using Morvex.Game.Shell;
+using Morvex.Game.Shell.Languages;
 
 namespace Morvex.Tests.Desktop;
 
@@ -58,4 +60,61 @@ public class ServiceTests
         Assert.Equal([choice], choices);
         Assert.Equal(opened, session.Opened.Count);
     }
+
+    [Theory]
+    [InlineData("GERMAN", "Fortschritt wird eventuell nicht gespeichert")]
+    [InlineData("german", "Progress may not be saved")]
+    public void AFolderThatCantBeWrittenGivesOneNoticeInThePlayersLanguageAndOneLogLine(string language, string notice)
+    {
+        using var temp = new TempFolder();
+        var regularFile = temp.Data.PathOf("in-the-way");
+        File.WriteAllText(regularFile, "");
+        using var folder = new DataFolder(Path.Combine(regularFile, "Morvex"), TextWriter.Null);
+        var session = WithNotice(folder, language);
+        session.Wait(1);
+        using (var preferences = new PreferenceFile(folder))
+            preferences.Preferences.SetInt("COINS", 1);
+        new FileLog(folder).Error("Another write that fails");
+        session.Wait(1);
+
+        Assert.Single(session.Shown<Label>(), label => label.Text == notice);
+        Assert.Single(session.Log.Lines, line => line.Contains("progress may not be saved"));
+        session.Tap(SaveNotice.CloseButton);
+        Assert.False(session.Sees(notice));
+        session.Tap(HomeScreen.RaceButton);
+        Assert.True(session.Manager.m_RACE_GM.IsShown);
+    }
+
+    /// <summary>It leaves by itself, and follows the language that the player picks while it shows.</summary>
+    [Fact]
+    public void TheGravestNoticeFitsItsStripInEveryLanguageAndLeavesByItself()
+    {
+        using var temp = new TempFolder();
+        temp.Data.Warn(SaveTrouble.CantWrite, "can't write");
+        temp.Data.Warn(SaveTrouble.CantRead, "preferences.json can't be read");
+        var session = WithNotice(temp.Data, "ENGLISH");
+        Assert.True(session.Sees("Saved progress can't be read"));
+        Assert.False(session.Sees("Progress may not be saved"));
+        session.Tap("Button_Languages");
+        var complaints = new SortedSet<string>();
+        foreach (var language in Enum.GetValues<QX_TranslateText.LANGUAGE>())
+        {
+            session.Tap(language.ToString());
+            var text = TextSets.For(language).SavedProgressUnreadable;
+            Assert.True(session.Sees(text), text);
+            complaints.UnionWith(Legibility.Complaints(session.Shown<Label>().Where(label => label.Text == text)));
+        }
+        Assert.Empty(complaints);
+        session.Wait(30);
+        Assert.Null(session.Control(SaveNotice.CloseButton));
+    }
+
+    private static Session WithNotice(DataFolder folder, string language) => new(new SessionSetup
+    {
+        Swap = (services, overlay) =>
+        {
+            _ = new SaveNotice(overlay, folder);
+            return services;
+        },
+    }, (Keys.Language, language));
 }

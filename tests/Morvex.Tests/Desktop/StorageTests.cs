@@ -29,6 +29,36 @@ public sealed class StorageTests : IDisposable
         Assert.Contains("damaged", Assert.Single(temp.Messages));
     }
 
+    /// <summary>As a backup or sync tool does. Files of another user after a run with sudo can't be read either.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PreferencesHeldOpenElsewhereAreNeverWrittenOver(bool lastGoodHeldToo)
+    {
+        Play(preferences => preferences.SetInt("COINS", 5));
+        string[] names = ["preferences.json", "preferences.last-good.json"];
+        var before = names.Select(name => File.ReadAllText(temp.Data.PathOf(name))).ToList();
+
+        using (Hold(names[0]))
+        using (lastGoodHeldToo ? Hold(names[1]) : null)
+        {
+            Play(preferences =>
+            {
+                Assert.Equal(lastGoodHeldToo ? 0 : 5, preferences.GetInt("COINS"));
+                preferences.SetInt("COINS", 9);
+            });
+        }
+
+        var message = Assert.Single(temp.Messages);
+        Assert.Contains("preferences.json can't be read", message);
+        Assert.Contains(lastGoodHeldToo ? "starting from defaults, and nothing is saved" : "from the last good copy", message);
+        Assert.DoesNotContain("damaged", message);
+        Assert.Empty(Directory.GetFiles(temp.Data.Path, "*damaged*"));
+        if (lastGoodHeldToo)
+            Assert.Equal(before, names.Select(name => File.ReadAllText(temp.Data.PathOf(name))));
+        Play(preferences => Assert.Equal(lastGoodHeldToo ? 5 : 9, preferences.GetInt("COINS")));
+    }
+
     [Fact]
     public void WhenWritingFailsThePlayerHearsOnceAndTheOldFileSurvives()
     {
@@ -71,6 +101,9 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(new GameSettings { Screen = new Vector2(720, 1280), StoreLink = new Uri("https://example.org/") },
             SettingsFile.Load(temp.Data));
     }
+
+    private FileStream Hold(string name) =>
+        new(temp.Data.PathOf(name), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
 
     private void Play(Action<Preferences> run)
     {

@@ -105,5 +105,8 @@ internal static class Arabic
         m_SkipRoundString = "يتخطى\nدائري",
         m_ReviveString = "اعادة احياء",
         m_ReviveSString = "ينعش",
+
+        ProgressMayNotBeSaved = "قد لا يتم حفظ التقدم",
+        SavedProgressUnreadable = "تعذرت قراءة التقدم المحفوظ",
     };
 }

@@ -105,5 +105,8 @@ internal static class Chinese
         m_SkipRoundString = "跳过\n圆形的",
         m_ReviveString = "复活",
         m_ReviveSString = "复活",
+
+        ProgressMayNotBeSaved = "进度可能无法保存",
+        SavedProgressUnreadable = "无法读取已保存的进度",
     };
 }

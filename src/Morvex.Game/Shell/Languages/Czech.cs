@@ -104,5 +104,8 @@ internal static class Czech
         m_SkipRoundString = "Přeskočit\nKolo",
         m_ReviveString = "Oživit",
         m_ReviveSString = "Oživuje",
+
+        ProgressMayNotBeSaved = "Postup se možná neuloží",
+        SavedProgressUnreadable = "Uložený postup nelze načíst",
     };
 }

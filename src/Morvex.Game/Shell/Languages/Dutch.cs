@@ -104,5 +104,8 @@ internal static class Dutch
         m_SkipRoundString = "Overslaan\nRonde",
         m_ReviveString = "Herleven",
         m_ReviveSString = "Herleeft",
+
+        ProgressMayNotBeSaved = "Voortgang wordt mogelijk niet opgeslagen",
+        SavedProgressUnreadable = "Opgeslagen voortgang is niet leesbaar",
     };
 }

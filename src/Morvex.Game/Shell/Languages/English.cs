@@ -104,5 +104,8 @@ internal static class English
         m_SkipRoundString = "Skip\nRound",
         m_ReviveString = "Revive",
         m_ReviveSString = "Revives",
+
+        ProgressMayNotBeSaved = "Progress may not be saved",
+        SavedProgressUnreadable = "Saved progress can't be read",
     };
 }

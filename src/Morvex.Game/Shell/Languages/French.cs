@@ -104,5 +104,8 @@ internal static class French
         m_SkipRoundString = "Sauter\nRonde",
         m_ReviveString = "Relancer",
         m_ReviveSString = "Ravive",
+
+        ProgressMayNotBeSaved = "La progression risque de ne pas être enregistrée",
+        SavedProgressUnreadable = "La progression enregistrée est illisible",
     };
 }

@@ -104,5 +104,8 @@ internal static class German
         m_SkipRoundString = "Überspringen\nRunden",
         m_ReviveString = "Beleben",
         m_ReviveSString = "Belebt wieder",
+
+        ProgressMayNotBeSaved = "Fortschritt wird eventuell nicht gespeichert",
+        SavedProgressUnreadable = "Gespeicherter Fortschritt ist nicht lesbar",
     };
 }

@@ -104,5 +104,8 @@ internal static class Greek
         m_SkipRoundString = "Παραλείπω\nΓύρος",
         m_ReviveString = "Ανασταίνω",
         m_ReviveSString = "Αναβιώνει",
+
+        ProgressMayNotBeSaved = "Η πρόοδος ίσως δεν αποθηκευτεί",
+        SavedProgressUnreadable = "Η αποθηκευμένη πρόοδος δεν διαβάζεται",
     };
 }

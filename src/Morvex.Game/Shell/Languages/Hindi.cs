@@ -104,5 +104,8 @@ internal static class Hindi
         m_SkipRoundString = "छोडना\nदौर",
         m_ReviveString = "पुनर्जीवित",
         m_ReviveSString = "पुनर्जीवित",
+
+        ProgressMayNotBeSaved = "प्रगति शायद सहेजी न जाए",
+        SavedProgressUnreadable = "सहेजी गई प्रगति पढ़ी नहीं जा सकती",
     };
 }

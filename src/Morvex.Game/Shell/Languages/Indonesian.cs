@@ -104,5 +104,8 @@ internal static class Indonesian
         m_SkipRoundString = "Melewati\nBulat",
         m_ReviveString = "Membangkitkan",
         m_ReviveSString = "Menghidupkan kembali",
+
+        ProgressMayNotBeSaved = "Progres mungkin tidak tersimpan",
+        SavedProgressUnreadable = "Progres yang tersimpan tidak dapat dibaca",
     };
 }

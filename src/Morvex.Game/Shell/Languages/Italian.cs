@@ -104,5 +104,8 @@ internal static class Italian
         m_SkipRoundString = "Saltare\nGirare",
         m_ReviveString = "Rianima",
         m_ReviveSString = "Ravviva",
+
+        ProgressMayNotBeSaved = "I progressi potrebbero non essere salvati",
+        SavedProgressUnreadable = "Impossibile leggere i progressi salvati",
     };
 }

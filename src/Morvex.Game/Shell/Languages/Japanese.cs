@@ -105,5 +105,8 @@ internal static class Japanese
         m_SkipRoundString = "スキップ\nラウンド",
         m_ReviveString = "リバイバル",
         m_ReviveSString = "復活する",
+
+        ProgressMayNotBeSaved = "進行状況が保存されないかもしれません",
+        SavedProgressUnreadable = "保存データを読み込めません",
     };
 }

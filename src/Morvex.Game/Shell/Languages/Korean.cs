@@ -105,5 +105,8 @@ internal static class Korean
         m_SkipRoundString = "건너뛰다\n둥근",
         m_ReviveString = "소생",
         m_ReviveSString = "소생",
+
+        ProgressMayNotBeSaved = "진행 상황이 저장되지 않을 수 있습니다",
+        SavedProgressUnreadable = "저장된 진행 상황을 읽을 수 없습니다",
     };
 }

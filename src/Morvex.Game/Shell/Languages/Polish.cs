@@ -104,5 +104,8 @@ internal static class Polish
         m_SkipRoundString = "Pominąć\nOkrągły",
         m_ReviveString = "Wskrzesić",
         m_ReviveSString = "Ożywia",
+
+        ProgressMayNotBeSaved = "Postęp może nie zostać zapisany",
+        SavedProgressUnreadable = "Nie można odczytać zapisanego postępu",
     };
 }

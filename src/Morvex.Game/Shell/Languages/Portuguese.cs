@@ -104,5 +104,8 @@ internal static class Portuguese
         m_SkipRoundString = "Pular\nRedonda",
         m_ReviveString = "Reviver",
         m_ReviveSString = "revive",
+
+        ProgressMayNotBeSaved = "O progresso pode não ser salvo",
+        SavedProgressUnreadable = "Não é possível ler o progresso salvo",
     };
 }

@@ -104,5 +104,8 @@ internal static class Romanian
         m_SkipRoundString = "Ocolire\nRundă",
         m_ReviveString = "Reînvie",
         m_ReviveSString = "Reînvie",
+
+        ProgressMayNotBeSaved = "Progresul s-ar putea să nu fie salvat",
+        SavedProgressUnreadable = "Progresul salvat nu poate fi citit",
     };
 }

@@ -104,5 +104,8 @@ internal static class Spanish
         m_SkipRoundString = "Saltar\nRonda",
         m_ReviveString = "Reanimar",
         m_ReviveSString = "Reanimar",
+
+        ProgressMayNotBeSaved = "Es posible que el progreso no se guarde",
+        SavedProgressUnreadable = "No se puede leer el progreso guardado",
     };
 }

@@ -104,5 +104,8 @@ internal static class Thai
         m_SkipRoundString = "ข้าม\nกลม",
         m_ReviveString = "ชุบชีวิต",
         m_ReviveSString = "ชุบชีวิต",
+
+        ProgressMayNotBeSaved = "ความคืบหน้าอาจไม่ถูกบันทึก",
+        SavedProgressUnreadable = "ไม่สามารถอ่านความคืบหน้าที่บันทึกไว้ได้",
     };
 }

@@ -104,5 +104,8 @@ internal static class Turkish
         m_SkipRoundString = "Atlamak\nYuvarlak",
         m_ReviveString = "Canlandırmak",
         m_ReviveSString = "canlandırır",
+
+        ProgressMayNotBeSaved = "İlerleme kaydedilmeyebilir",
+        SavedProgressUnreadable = "Kayıtlı ilerleme okunamıyor",
     };
 }

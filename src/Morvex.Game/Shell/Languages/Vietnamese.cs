@@ -104,5 +104,8 @@ internal static class Vietnamese
         m_SkipRoundString = "Bỏ qua\nvòng",
         m_ReviveString = "Hồi sinh",
         m_ReviveSString = "Hồi sinh",
+
+        ProgressMayNotBeSaved = "Tiến trình có thể không được lưu",
+        SavedProgressUnreadable = "Không thể đọc tiến trình đã lưu",
     };
 }

@@ -1,0 +1,14 @@
+namespace Morvex.Desktop.Storage;
+
+/// <summary>What puts the player's progress at risk, the gravest last.</summary>
+public enum SaveTrouble
+{
+    /// <summary>What changes now may be lost: the folder can't be written, or a damaged file can't be kept aside.</summary>
+    CantWrite,
+
+    /// <summary>The stored preferences can't be read, so the game plays without them and leaves them alone.</summary>
+    CantRead,
+}
+
+/// <param name="Message">The whole story, for the log: what failed, and what the game does instead.</param>
+public sealed record SaveWarning(SaveTrouble Trouble, string Message);
