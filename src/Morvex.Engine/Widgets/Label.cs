@@ -102,7 +102,7 @@ public sealed class Label(string text, float fontSize, float width, float height
 
     private TextBlock Fit(Typesetter typesetter)
     {
-        var request = new TextRequest(Text, FontSize, Size, Alignment, OneLine, OneLine ? Text.Length - Pending : Text.Length);
+        var request = new TextRequest(Text, FontSize, Size, Alignment, OneLine, OneLine ? Pending : 0);
         return block?.Request == request ? block : block = typesetter.Fit(request);
     }
 }

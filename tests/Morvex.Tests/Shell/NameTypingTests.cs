@@ -20,13 +20,16 @@ public class NameTypingTests
         session.Type(Twelve);
         var committedEnd = label.CaretPlace(Fonts.Typesetter);
 
-        Compose(session, "zhonghuarenmingongheguo");
-        Assert.Equal(Twelve + "zhonghuarenmingongheguo", label.Text);
+        Compose(session, "中华人民共和国");
+        Assert.Equal(Twelve + "中华人民共和国", label.Text);
         Assert.Equal(1, label.FittedLines(Fonts.Typesetter));
+
+        // The text is centred and its characters are equally wide: the underline takes the last 7 of 19.
         var (left, right) = Assert.Single(label.Underlined(Fonts.Typesetter));
         var caret = label.CaretPlace(Fonts.Typesetter);
-        Assert.Equal(right, caret, 0.01);
-        Assert.True(left < caret && caret <= label.Size.X / 2, $"{left} to {caret}");
+        Assert.Equal(caret, right, 0.5);
+        Assert.Equal(caret - 2 * caret * 7 / 19, left, 0.5);
+        Assert.InRange(caret, 100, label.Size.X / 2);
 
         // What is committed shows at the size it had before, since the field keeps none of it.
         Commit(session, "中华人民共和国");
