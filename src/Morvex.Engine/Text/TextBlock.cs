@@ -1,5 +1,6 @@
 namespace Morvex.Engine;
 
+/// <param name="OneLine">Shrinks to fit its box without wrapping.</param>
 /// <param name="Pending">How many units at the end of a one-line text are shaped apart, to be underlined.</param>
 internal readonly record struct TextRequest(
     string Text, float FontSize, Vector2 Box, Alignment Alignment, bool OneLine = false, int Pending = 0);

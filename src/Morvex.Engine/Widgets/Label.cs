@@ -23,6 +23,9 @@ public sealed class Label(string text, float fontSize, float width, float height
 
     public Alignment Alignment { get; set; }
 
+    /// <summary>Shrinks to fit instead of wrapping: for a name, which reads as one.</summary>
+    public bool OneLine { get; set; }
+
     public Color OutlineColor { get; set; } = Color.Black;
 
     /// <summary>As a share of the font size; 0 for none.</summary>
@@ -32,9 +35,6 @@ public sealed class Label(string text, float fontSize, float width, float height
 
     /// <summary>A blinking caret after the text.</summary>
     public bool ShowsCaret { get; set; }
-
-    /// <summary>Shrinks rather than wraps.</summary>
-    public bool OneLine { get; set; }
 
     /// <summary>
     /// How many UTF-16 units at the end of a <see cref="OneLine"/> text an input method is still composing. They are
