@@ -8,7 +8,14 @@ namespace Morvex.Desktop.Windowing;
 /// <summary>Hands the window's event queue to the stage, every event in order.</summary>
 internal sealed unsafe class WindowEvents(GameWindow window, Stage stage)
 {
+    /// <summary>In milliseconds, how long the system's text input outlasts its field: at least, and while a key is held.</summary>
+    private const ulong ShortestStop = 150, LongestStop = 1000;
+
+    /// <summary>The field that the system's text input serves, if any.</summary>
     private TextField? typingIn;
+
+    /// <summary>Since when the system's text input has run with no field to serve.</summary>
+    private ulong? unservedSince;
 
     public bool CloseRequested { get; private set; }
 
@@ -66,10 +73,10 @@ internal sealed unsafe class WindowEvents(GameWindow window, Stage stage)
             case SDL_EVENT_FINGER_CANCELED:
                 SendFinger(InputKind.PointerCancelled, e.tfinger);
                 break;
-            case SDL_EVENT_TEXT_INPUT:
+            case SDL_EVENT_TEXT_INPUT when typingIn is not null:
                 stage.Send(InputEvent.Typed(e.text.GetText() ?? ""));
                 break;
-            case SDL_EVENT_TEXT_EDITING:
+            case SDL_EVENT_TEXT_EDITING when typingIn is not null:
                 stage.Send(new InputEvent(InputKind.Composition) { Text = e.edit.GetText() ?? "" });
                 break;
             case SDL_EVENT_KEY_DOWN:
@@ -114,22 +121,51 @@ internal sealed unsafe class WindowEvents(GameWindow window, Stage stage)
     };
 
     /// <summary>
-    /// The system's text input runs only while a field has the focus, with its candidate list beside that field.
+    /// The system's text input runs only while a field that takes an input method has the focus, with its candidate list
+    /// beside that field. A field of digits reads the keys themselves.
     /// </summary>
     private void FollowTextFocus()
     {
-        var field = stage.Game.Keyboard.Focus;
-        if (field == typingIn)
-            return;
-        typingIn = field;
-        if (field is null)
+        var field = stage.Game.Keyboard.Focus is { UsesInputMethod: true } focus ? focus : null;
+        if (field != typingIn)
         {
-            SDL_StopTextInput(window.Handle);
-            return;
+            typingIn = field;
+            if (field is null)
+                unservedSince = SDL_GetTicks();
+            else
+                StartTextInput(field);
         }
+        var unserved = SDL_GetTicks() - unservedSince;
+        if (unserved >= ShortestStop && (unserved >= LongestStop || !IsAnyKeyDown()))
+        {
+            unservedSince = null;
+            SDL_StopTextInput(window.Handle);
+        }
+    }
+
+    private void StartTextInput(TextField field)
+    {
+        unservedSince = null;
         var place = View.ToWindow(field.Owner.Find<HitBox>()?.ScreenPoint ?? stage.Host.Screen / 2);
         var area = new SDL_Rect { x = (int)place.X, y = (int)(View.Window.Y - place.Y), w = 1, h = 24 };
         SDL_SetTextInputArea(window.Handle, &area, 0);
         SDL_StartTextInput(window.Handle);
+    }
+
+    /// <summary>
+    /// Whether the input method may still owe us a key. It hands back each key that it does not use, a moment later; if
+    /// the text input stops before a key comes back, the next key typed after it starts again is taken for that one and
+    /// passes the input method by, straight into the field. Enter, which ends typing, is such a key.
+    /// </summary>
+    private static bool IsAnyKeyDown()
+    {
+        int count;
+        var keys = SDL_GetKeyboardState(&count);
+        for (var i = 0; i < count; i++)
+        {
+            if (keys[i])
+                return true;
+        }
+        return false;
     }
 }

@@ -6,15 +6,16 @@ public sealed class Typesetter(FontStack fonts)
     private const int MostRemembered = 1024;
     private const float ShrinkStep = 0.96f, LargestPixelSize = 420, WidestImage = 4000;
 
-    private readonly Dictionary<string, ShapedLine> shaped = [];
+    private readonly Dictionary<(string Line, int Apart), ShapedLine> shaped = [];
     private readonly Dictionary<(string Look, float PixelSize, float Outline), TextImage> images = [];
 
     internal TextBlock Fit(TextRequest request)
     {
         for (var size = request.FontSize; ; size *= ShrinkStep)
         {
-            var lines = LineBreaker.Wrap(request.Text, request.Box.X / size, line => Shape(line).Width);
-            var block = new TextBlock(request, size, [.. lines.Select(Shape)]);
+            var block = new TextBlock(request, size, request.OneLine
+                ? [Shape(request.Text, request.Text.Length - request.Pending)]
+                : [.. LineBreaker.Wrap(request.Text, request.Box.X / size, line => Shape(line).Width).Select(line => Shape(line))]);
             if ((block.Width <= request.Box.X && block.Height <= request.Box.Y) || size <= request.FontSize / 20)
                 return block;
         }
@@ -34,14 +35,35 @@ public sealed class Typesetter(FontStack fonts)
         return block.LastImage = images.GetValueOrDefault(key) ?? Remember(images, key, new TextImage(block, pixelSize, outline));
     }
 
-    private ShapedLine Shape(string line)
+    /// <param name="apart">Where a run must begin, such as the start of pending text; 0 for nowhere.</param>
+    private ShapedLine Shape(string line, int apart = 0)
     {
-        if (shaped.TryGetValue(line, out var known))
+        if (shaped.TryGetValue((line, apart), out var known))
             return known;
-        var faces = fonts.Choose(line);
-        var runs = TextDirection.Arrange(line, i => faces[i] != faces[i - 1])
-            .Select(run => faces[run.Stretch.Start].Shape(line[run.Stretch], run.RightToLeft)).ToArray();
-        return Remember(shaped, line, new ShapedLine(line, runs, runs.Sum(run => run.Width)));
+        var faces = FacesOf(line);
+        var stretches = TextDirection.Arrange(line, i => i == apart || faces[i] != faces[i - 1]);
+        var runs = stretches.Select(run => faces[run.Stretch.Start].Shape(line[run.Stretch], run.RightToLeft)).ToArray();
+        return Remember(shaped, (line, apart), new ShapedLine(line, runs, runs.Sum(run => run.Width), [.. stretches]));
+    }
+
+    /// <summary>
+    /// The marks that isolate a name only steer its direction. They draw as nothing, so they take their neighbour's font
+    /// and have no say in which font a line is drawn from.
+    /// </summary>
+    private Face[] FacesOf(string line)
+    {
+        if (!line.Any(TextDirection.IsIsolateMark))
+            return fonts.Choose(line);
+        var bare = fonts.Choose(string.Concat(line.Where(c => !TextDirection.IsIsolateMark(c))));
+        var faces = new Face[line.Length];
+        for (int i = 0, taken = 0; i < line.Length; i++)
+        {
+            if (!TextDirection.IsIsolateMark(line[i]))
+                faces[i] = bare[taken++];
+            else
+                faces[i] = taken > 0 ? bare[taken - 1] : bare.FirstOrDefault() ?? fonts.Choose(" ")[0];
+        }
+        return faces;
     }
 
     /// <summary>Labels hold on to what they show, so starting afresh when full costs little.</summary>

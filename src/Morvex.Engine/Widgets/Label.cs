@@ -8,8 +8,12 @@ public enum Alignment
 }
 
 /// <summary>Text that wraps and shrinks to fit its box, and stands in the middle of its height.</summary>
+/// <remarks>On one line, the caret and the underline of pending text stand where the text's direction puts them.</remarks>
 public sealed class Label(string text, float fontSize, float width, float height) : Widget(width, height)
 {
+    /// <summary>Below the middle of the line, in font sizes: a little under the baseline, clear of most letters.</summary>
+    private const float UnderlineDrop = -0.5f;
+
     private TextBlock? block;
 
     public string Text { get; set; } = text;
@@ -18,6 +22,9 @@ public sealed class Label(string text, float fontSize, float width, float height
     public float FontSize { get; set; } = fontSize;
 
     public Alignment Alignment { get; set; }
+
+    /// <summary>Shrinks to fit instead of wrapping: for a name, which reads as one.</summary>
+    public bool OneLine { get; set; }
 
     public Color OutlineColor { get; set; } = Color.Black;
 
@@ -29,27 +36,73 @@ public sealed class Label(string text, float fontSize, float width, float height
     /// <summary>A blinking caret after the text.</summary>
     public bool ShowsCaret { get; set; }
 
+    /// <summary>
+    /// How many UTF-16 units at the end of a <see cref="OneLine"/> text an input method is still composing. They are
+    /// underlined.
+    /// </summary>
+    public int Pending { get; set; }
+
     /// <summary>The size that the text comes out at once it is fitted.</summary>
     public float FittedSize(Typesetter typesetter) => Fit(typesetter).FontSize;
+
+    /// <summary>How many lines the text comes out on once it is fitted.</summary>
+    public int FittedLines(Typesetter typesetter) => Fit(typesetter).Lines.Length;
+
+    /// <summary>
+    /// Across the label from its middle, where the next character typed would go; on more than one line, after the
+    /// block.
+    /// </summary>
+    public float CaretPlace(Typesetter typesetter)
+    {
+        var fitted = Fit(typesetter);
+        var across = fitted.Lines is [var line] ? line.EndOf(Text.Length) * fitted.FontSize : fitted.Width;
+        return LeftOf(fitted) + across;
+    }
+
+    /// <summary>Across the label from its middle, the stretches that are underlined, from left to right.</summary>
+    public IEnumerable<(float Left, float Right)> Underlined(Typesetter typesetter)
+    {
+        var fitted = Fit(typesetter);
+        if (fitted.Lines is not [var line] || Pending <= 0)
+            yield break;
+        var left = LeftOf(fitted);
+        foreach (var (from, to) in line.Spans(Text.Length - Pending))
+            yield return (left + from * fitted.FontSize, left + to * fitted.FontSize);
+    }
 
     internal override void Paint(Painter painter)
     {
         var fitted = Fit(painter.Typesetter);
-        var slack = (Size.X - fitted.Width) / 2;
-        var centre = new Vector2(Alignment switch { Alignment.Left => -slack, Alignment.Right => slack, _ => 0 }, 0);
+        var centre = new Vector2(LeftOf(fitted) + fitted.Width / 2, 0);
         if (Text.Length > 0)
             painter.Text(
                 fitted, centre, Tint, new TextOutline(Outline, OutlineOffset, OutlineColor.WithAlpha(OutlineColor.A * Tint.A)));
+        var thickness = 0.07f * fitted.FontSize;
+        foreach (var (left, right) in Underlined(painter.Typesetter))
+        {
+            var underline = new Vector2((left + right) / 2, UnderlineDrop * fitted.FontSize);
+            painter.Shape(new Shape(underline, new Vector2(right - left, thickness), thickness / 2), Tint, Tint);
+        }
         if (ShowsCaret && Scene.Time.RealNow % 1 < 0.6)
         {
-            var size = new Vector2(0.07f, 1) * fitted.FontSize;
-            painter.Shape(new Shape(centre + new Vector2(fitted.Width / 2 + size.X, 0), size, size.X), Tint, Tint);
+            // Clear of the letter that it stands beside, on whichever side the text goes on.
+            var place = CaretPlace(painter.Typesetter);
+            var side = fitted.Lines is [var line] && line.EndsRightToLeft(Text.Length) ? -1 : 1;
+            var size = new Vector2(thickness, fitted.FontSize);
+            painter.Shape(new Shape(new Vector2(place + side * size.X, 0), size, size.X), Tint, Tint);
         }
+    }
+
+    /// <summary>Where the left end of the text stands, from the middle of the label.</summary>
+    private float LeftOf(TextBlock fitted)
+    {
+        var slack = Size.X - fitted.Width;
+        return Alignment switch { Alignment.Left => -Size.X / 2, Alignment.Right => slack - Size.X / 2, _ => -fitted.Width / 2 };
     }
 
     private TextBlock Fit(Typesetter typesetter)
     {
-        var request = new TextRequest(Text, FontSize, Size, Alignment);
+        var request = new TextRequest(Text, FontSize, Size, Alignment, OneLine, OneLine ? Pending : 0);
         return block?.Request == request ? block : block = typesetter.Fit(request);
     }
 }

@@ -3,9 +3,17 @@ using System.Globalization;
 namespace Morvex.Engine;
 
 /// <summary>One line of typed text, shown in a label. A press on its <see cref="HitBox"/> gives it the focus.</summary>
-public sealed class TextField(Label label) : Behaviour
+public sealed class TextField : Behaviour
 {
+    private readonly Label label;
     private string composing = "";
+
+    /// <param name="label">Shows the text on one line, shrunk to fit.</param>
+    public TextField(Label label)
+    {
+        this.label = label;
+        label.OneLine = true;
+    }
 
     public string Text { get; set { field = value; Refresh(); } } = "";
 
@@ -17,6 +25,11 @@ public sealed class TextField(Label label) : Behaviour
 
     /// <summary>Which typed characters it takes.</summary>
     public Func<char, bool> Accepts { get; init; } = static c => !char.IsControl(c);
+
+    /// <summary>
+    /// Whether an input method may compose text for it. A field without one takes only what the keys type by themselves.
+    /// </summary>
+    public bool UsesInputMethod { get; init; } = true;
 
     /// <summary>Enter was pressed.</summary>
     public Action<string>? Submitted { get; set; }
@@ -49,7 +62,7 @@ public sealed class TextField(Label label) : Behaviour
 
     internal void Take(InputEvent input)
     {
-        composing = input.Kind == InputKind.Composition ? input.Text : "";
+        composing = input.Kind == InputKind.Composition && UsesInputMethod ? input.Text : "";
         switch (input)
         {
             case { Kind: InputKind.Text }:
@@ -76,6 +89,7 @@ public sealed class TextField(Label label) : Behaviour
     private void Refresh()
     {
         label.Text = Text + composing;
+        label.Pending = composing.Length;
         label.ShowsCaret = IsFocused;
         Placeholder?.SetShown(label.Text.Length == 0 && !IsFocused);
     }

@@ -1,6 +1,9 @@
 namespace Morvex.Game.Race;
 
-/// <summary>A result panel's list of finishers. The parent of each row's label carries its background.</summary>
+/// <summary>
+/// A result panel's list of finishers. The parent of each row's label carries its background. A name in a right-to-left
+/// script keeps the row's number on the left.
+/// </summary>
 public sealed class FinishingRows(IReadOnlyList<Label> rows, Color m_PlayerColor, Color m_AllPlayerColor) : Component
 {
     public int Count { get; private set; }
@@ -15,7 +18,7 @@ public sealed class FinishingRows(IReadOnlyList<Label> rows, Color m_PlayerColor
             var row = rows[i].Owner.Parent!;
             var ground = row.Get<Image>().Color = i == playerRow ? m_PlayerColor : m_AllPlayerColor;
             rows[i].Color = Palette.On(ground);
-            rows[i].Text = i < names.Count ? $"{i + 1}. {names[i]}" : "";
+            rows[i].Text = i < names.Count ? $"{i + 1}. {TextDirection.Isolated(names[i])}" : "";
             row.SetShown(i < names.Count);
         }
     }

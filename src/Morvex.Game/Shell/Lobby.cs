@@ -50,12 +50,17 @@ public abstract class Lobby(string nameKey, string coinKey) : GameBehaviour
         (CameraTransform.Position, CameraTransform.Rotation) = (m_CameraStartPos, m_CameraStartRot);
     }
 
-    /// <summary>
-    /// A stored name as the lobby and the runner show it: no longer than the field would have taken it, and never blank.
-    /// </summary>
-    public static string Shown(string name) => name.Length == 0 ? NoName : TextField.Shortened(name, LongestName);
+    /// <summary>A stored name as the lobby and the runner show it: <see cref="Kept"/>, and never blank.</summary>
+    public static string Shown(string name) => Kept(name) is { Length: > 0 } kept ? kept : NoName;
 
-    public void savePlayerName() => Preferences.SetString(nameKey, m_Inputfield.Text);
+    /// <summary>
+    /// A name as it is stored and shown: without the blanks around it, and no longer than the field would have taken it.
+    /// A blank where a long name was cut is dropped with the rest.
+    /// </summary>
+    public static string Kept(string name) => TextField.Shortened(name.Trim(), LongestName).TrimEnd();
+
+    /// <summary>The field is left holding the name as it was stored.</summary>
+    public void savePlayerName() => Preferences.SetString(nameKey, m_Inputfield.Text = Kept(m_Inputfield.Text));
 
     protected override void OnStart()
     {
@@ -64,7 +69,7 @@ public abstract class Lobby(string nameKey, string coinKey) : GameBehaviour
         var name = Preferences.GetString(nameKey, DefaultName);
         m_PlayerText.Text = Shown(name);
         if (name != DefaultName)
-            m_Inputfield.Text = TextField.Shortened(name, LongestName);
+            m_Inputfield.Text = Kept(name);
         ShowCoins();
     }
 

@@ -9,8 +9,31 @@ public class DrawingTests
     [InlineData("الجولة 123", "123|الجولة ")]
     [InlineData("الجولة 2/9 من 75%", "75%| من |2/9|الجولة ")]
     [InlineData("MORVEX 1 مكتمل", "MORVEX 1 |مكتمل")]
-    public void RunsAreOrderedFromLeftToRightWithNumbersKeptWhole(string line, string expected) =>
+    [InlineData("2. ⁨محمد⁩", "2. ⁨|محمد|⁩")]
+    [InlineData("2. ⁨محمد 7⁩", "2. ⁨|7|محمد |⁩")]
+    [InlineData("الفائز ⁨Ana 2⁩", "⁩|Ana 2|الفائز ⁨")]
+    [InlineData("2. ⁨Ana ⁨محمد⁩⁩", "2. ⁨|Ana ⁨|محمد|⁩|⁩")]
+    [InlineData("2. ⁨محمد", "2. ⁨|محمد")]
+    public void RunsAreOrderedFromLeftToRightWithNumbersKeptWholeAndIsolatesApart(string line, string expected) =>
         Assert.Equal(expected, string.Join('|', TextDirection.Arrange(line, _ => false).Select(run => line[run.Stretch])));
+
+    /// <summary>The marks round an isolated name take no room, and leave the name in the fonts it had alone.</summary>
+    [Theory]
+    [InlineData("2. Ada")]
+    [InlineData("2. 王伟")]
+    [InlineData("2. Zoë 김")]
+    public void IsolateMarksDrawAsNothing(string row)
+    {
+        static byte[] PixelsOf(string text)
+        {
+            var driver = new Driver();
+            driver.Scene.Add(new SceneObject("Screen", new ScreenLayer(), new Label(text, 50, 1000, 100)));
+            var list = new FrameBuilder(Fonts.Typesetter).Build(driver.Stage, new Viewport(new Vector2(540, 960)));
+            using var pixels = list.Batches.ToArray()[^1].State.Picture!.Render();
+            return pixels.Bytes;
+        }
+        Assert.Equal(PixelsOf(row), PixelsOf(row[..3] + TextDirection.Isolated(row[3..])));
+    }
 
     [Fact]
     public void ALabelWrapsBeforeItShrinks()

@@ -58,7 +58,7 @@ public class TournamentTests : RaceTest
         LaunchToGate();
         Game.WaitUntil(() => Race.m_RoundFailedPanel.IsShown, 200);
         Assert.Equal(4, Player_RACE.m_LevelComplete_PLAYER_LIST.Count);
-        Assert.True(Game.Sees($"4. {Player_RACE.m_LevelComplete_PLAYER_LIST[3]}"));
+        Assert.True(Game.Sees($"4. {TextDirection.Isolated(Player_RACE.m_LevelComplete_PLAYER_LIST[3])}"));
         Assert.Equal("5th", Race.m_RankText.Text);
         Assert.False(Race.IsKeypadUp);
 
@@ -95,6 +95,6 @@ public class TournamentTests : RaceTest
         Player_RACE.m_LevelComplete_PLAYER_LIST.Add("Mia");
         Bot.PlayRound();
         Color Ground(string row) => Game.Shown<Label>().Single(label => label.Text == row).Owner.Parent!.Get<Image>().Color;
-        Assert.NotEqual(Ground("1. Mia"), Ground("2. Mia"));
+        Assert.NotEqual(Ground("1. \u2068Mia\u2069"), Ground("2. \u2068Mia\u2069"));
     }
 }

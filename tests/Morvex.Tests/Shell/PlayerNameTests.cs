@@ -70,7 +70,7 @@ public class PlayerNameTests
 
     /// <summary>A name stored by another version, or by hand, may be longer than the field takes.</summary>
     [Theory]
-    [InlineData("Maximiliana Theodora", "Maximiliana ")]
+    [InlineData("Maximiliana Theodora", "Maximiliana")]
     [InlineData("王伟李娜张敏刘洋陈静黄磊周杰", "王伟李娜张敏刘洋陈静黄磊")]
     [InlineData("Nguye\u0302\u0303n Tha\u0300nh Tru\u031Bo\u031B\u0300ng", "Nguye\u0302\u0303n Tha\u0300nh")]
     public void ALongStoredNameIsShownCutToWhatTheFieldTakes(string stored, string shown)
@@ -84,6 +84,47 @@ public class PlayerNameTests
 
         var (_, tag) = PlayAndLeave(session, "race");
         Assert.Equal((shown, shown), (tag, lobby.m_PlayerText.Text));
+    }
+
+    /// <summary>A name of blanks is no name, and a name cut at the field's length does not end in the blank of the cut.</summary>
+    [Theory]
+    [InlineData("race", "  Ada  ", "Ada", "Ada")]
+    [InlineData("iq", "  Ada  ", "Ada", "Ada")]
+    [InlineData("race", "   ", "You", "")]
+    [InlineData("iq", "\u3000 ", "You", "")]
+    [InlineData("race", "Maximiliana Wolfeschlegelstein", "Maximiliana", "Maximiliana")]
+    [InlineData("iq", "Maximiliana Wolfeschlegelstein", "Maximiliana", "Maximiliana")]
+    public void ANameIsKeptWithoutTheBlanksAroundIt(string mode, string typed, string shown, string stored)
+    {
+        var session = new Session((RaceKeys.GoalSeen, 1));
+        if (mode == "race")
+            session.Tap(HomeScreen.RaceButton);
+        else
+            PlayAndLeave(session, mode);
+        session.Tap("Name field");
+        session.Type(typed);
+
+        var (lobby, tag) = PlayAndLeave(session, mode);
+        var key = mode == "race" ? Keys.RacePlayerName : Keys.PlayerName;
+        Assert.Equal((shown, shown, stored), (tag, lobby.m_PlayerText.Text, session.Preferences.GetString(key)));
+        Assert.Equal(stored, lobby.m_Inputfield.Text);
+    }
+
+    [Theory]
+    [InlineData(" Ada ", "Ada", "Ada")]
+    [InlineData("    ", "You", "")]
+    public void ANameStoredWithBlanksAroundItIsShownWithout(string stored, string shown, string field)
+    {
+        var session = new Session((Keys.RacePlayerName, stored), (RaceKeys.GoalSeen, 1));
+        session.Tap(HomeScreen.RaceButton);
+        session.Frame();
+        var lobby = LobbyOf(session, "race");
+        Assert.Equal((shown, field), (lobby.m_PlayerText.Text, lobby.m_Inputfield.Text));
+
+        var bot = new RaceBot(session);
+        bot.PlayRound();
+        var row = session.Shown<Label>().First(label => label.Text.EndsWith(TextDirection.Isolated(shown))).Text;
+        Assert.Matches("^[1-5]\\. \u2068" + shown + "\u2069$", row);
     }
 
     /// <summary>Plays into the mode until the runner is on its way, and goes back to the lobby. Returns the runner's tag.</summary>

@@ -25,6 +25,7 @@ public static class TypedCards
         {
             MaxLength = 2,
             Accepts = char.IsAsciiDigit,
+            UsesInputMethod = false,
             Submitted = _ => presenter.getAnswerMainPlayer(),
         };
         var box = Ui.Panel(width, height, Palette.Blue, 44,
