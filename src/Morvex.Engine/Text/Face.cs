@@ -7,7 +7,8 @@ using Buffer = HarfBuzzSharp.Buffer;
 namespace Morvex.Engine;
 
 /// <summary>Glyphs of one font with their places on the baseline, at a font size of 1.</summary>
-internal sealed record GlyphRun(SKTypeface Typeface, ushort[] Glyphs, Vector2[] Places, float Width);
+/// <param name="Text">The stretch of the line that they draw.</param>
+internal sealed record GlyphRun(string Text, SKTypeface Typeface, ushort[] Glyphs, Vector2[] Places, float Width);
 
 /// <summary>One font, and the shaping of text in it.</summary>
 internal sealed class Face(SKTypeface typeface)
@@ -34,6 +35,7 @@ internal sealed class Face(SKTypeface typeface)
         buffer.Direction = rightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
         var shaped = Shaper.Shape(buffer, font);
         return new GlyphRun(
+            text,
             typeface,
             [.. shaped.Codepoints.Select(glyph => (ushort)glyph)],
             [.. shaped.Points.Select(point => new Vector2(point.X, point.Y) / ShapingSize)],

@@ -14,8 +14,33 @@ public sealed class FontStack(Func<string, Stream?> open, params string[] paths)
     private readonly Lazy<Face>[] faces = [.. paths.Select(path => new Lazy<Face>(() => Face.Load(open(path)!)))];
     private readonly Dictionary<string, Face> borrowed = [];
 
+    /// <summary>The index of the font that is tried first after the main one, or -1 to keep their order.</summary>
+    private int preferred = -1;
+
+    private Lazy<Face>[]? fallbacks;
+
+    /// <summary>Our fonts after the main one, the preferred one first.</summary>
+    private IEnumerable<Face> Fallbacks =>
+        (fallbacks ??= [.. faces.Skip(1).OrderBy(face => Array.IndexOf(faces, face) != preferred)]).Select(face => face.Value);
+
     /// <summary>Whether our own fonts can draw this character, without help from the system's.</summary>
     public bool Covers(Rune character) => Own(character) is not null;
+
+    /// <summary>
+    /// Has the font at <paramref name="path"/> draw what several of ours could: Chinese, Japanese and Korean share most
+    /// Han characters but not their shapes. Null keeps the fonts' order.
+    /// </summary>
+    /// <returns>Whether that changed the choice.</returns>
+    internal bool Prefer(string? path)
+    {
+        var index = path is null ? -1 : Array.IndexOf(paths, path);
+        if (path is not null && index < 0)
+            throw new ArgumentException($"{path} is not one of the fonts", nameof(path));
+        if (index == preferred)
+            return false;
+        (preferred, fallbacks) = (index, null);
+        return true;
+    }
 
     /// <summary>
     /// The font for each UTF-16 unit of a line. One fallback serves the whole line where it can, so that it looks of a
@@ -24,19 +49,32 @@ public sealed class FontStack(Func<string, Stream?> open, params string[] paths)
     internal Face[] Choose(string line)
     {
         var main = faces[0].Value;
-        var missing = line.EnumerateRunes().Where(r => !main.Has(r)).ToList();
-        var partner = missing.Count == 0 ? null : faces.Select(f => f.Value).FirstOrDefault(f => missing.TrueForAll(f.Has));
+        var missing = line.EnumerateRunes().Where(r => !main.Has(r) && !IsInvisible(r) && Covers(r)).ToList();
+        var partner = missing.Count == 0 ? null : Fallbacks.FirstOrDefault(f => missing.TrueForAll(f.Has));
 
-        var chosen = new List<Face>();
-        foreach (var rune in line.EnumerateRunes())
+        var chosen = new Face?[line.Length];
+        for (int i = 0, units; i < line.Length; i += units)
         {
-            var face = rune.Value >= FirstOtherScript && partner?.Has(rune) == true ? partner : Own(rune) ?? Borrow(rune) ?? main;
-            chosen.AddRange(Enumerable.Repeat(face, rune.Utf16SequenceLength));
+            Rune.DecodeFromUtf16(line.AsSpan(i), out var rune, out units);
+            if (!IsInvisible(rune))
+                Array.Fill(chosen, Pick(rune), i, units);
         }
-        return [.. chosen];
+
+        // What has no look of its own goes with the character before it, so that it doesn't split a run.
+        var last = Array.Find(chosen, face => face is not null) ?? main;
+        for (var i = 0; i < chosen.Length; i++)
+            last = chosen[i] ??= last;
+        return chosen!;
+
+        Face Pick(Rune rune) =>
+            rune.Value >= FirstOtherScript && partner?.Has(rune) == true ? partner : Own(rune) ?? Borrow(rune) ?? main;
     }
 
-    private Face? Own(Rune character) => faces.Select(f => f.Value).FirstOrDefault(f => f.Has(character));
+    private Face? Own(Rune character)
+    {
+        var main = faces[0].Value;
+        return main.Has(character) ? main : Fallbacks.FirstOrDefault(f => f.Has(character));
+    }
 
     /// <summary>A player's name may hold any character at all. Ours are bold fonts, so the borrowed one is bold too.</summary>
     private Face? Borrow(Rune character)
@@ -45,4 +83,9 @@ public sealed class FontStack(Func<string, Stream?> open, params string[] paths)
             return null;
         return borrowed.GetValueOrDefault(typeface.FamilyName) ?? (borrowed[typeface.FamilyName] = new Face(typeface));
     }
+
+    /// <summary>Joiners, direction marks and variation selectors: they steer the shaping and draw nothing.</summary>
+    private static bool IsInvisible(Rune character) => character.Value is >= 0x200B and <= 0x200F
+        or >= 0x202A and <= 0x202E or >= 0x2060 and <= 0x206F or >= 0xFE00 and <= 0xFE0F or 0xFEFF
+        or >= 0xE0000 and <= 0xE007F or >= 0xE0100 and <= 0xE01EF;
 }

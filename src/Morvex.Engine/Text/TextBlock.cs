@@ -1,6 +1,7 @@
 namespace Morvex.Engine;
 
-internal readonly record struct TextRequest(string Text, float FontSize, Vector2 Box, Alignment Alignment);
+/// <param name="OneLine">Shrinks to fit its box without wrapping.</param>
+internal readonly record struct TextRequest(string Text, float FontSize, Vector2 Box, Alignment Alignment, bool OneLine = false);
 
 /// <summary>A line's runs from left to right; the width is at a font size of 1.</summary>
 internal sealed record ShapedLine(string Text, GlyphRun[] Runs, float Width);
@@ -11,6 +12,9 @@ internal sealed class TextBlock(TextRequest request, float fontSize, ShapedLine[
     public const float LineHeight = 1.22f;
 
     public TextRequest Request => request;
+
+    /// <summary>The choice of fonts that it was shaped with.</summary>
+    public int Edition { get; init; }
 
     public float FontSize => fontSize;
 

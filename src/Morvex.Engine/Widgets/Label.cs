@@ -19,6 +19,9 @@ public sealed class Label(string text, float fontSize, float width, float height
 
     public Alignment Alignment { get; set; }
 
+    /// <summary>Shrinks to fit instead of wrapping: for a name, which reads as one.</summary>
+    public bool OneLine { get; set; }
+
     public Color OutlineColor { get; set; } = Color.Black;
 
     /// <summary>As a share of the font size; 0 for none.</summary>
@@ -31,6 +34,11 @@ public sealed class Label(string text, float fontSize, float width, float height
 
     /// <summary>The size that the text comes out at once it is fitted.</summary>
     public float FittedSize(Typesetter typesetter) => Fit(typesetter).FontSize;
+
+    /// <summary>The fitted lines, each as its stretches of text with the family of the font that draws each.</summary>
+    public IReadOnlyList<IReadOnlyList<(string Text, string Font)>> FittedLines(Typesetter typesetter) =>
+        [.. Fit(typesetter).Lines.Select(line => (IReadOnlyList<(string, string)>)
+            [.. line.Runs.Select(run => (run.Text, run.Typeface.FamilyName))])];
 
     internal override void Paint(Painter painter)
     {
@@ -49,7 +57,7 @@ public sealed class Label(string text, float fontSize, float width, float height
 
     private TextBlock Fit(Typesetter typesetter)
     {
-        var request = new TextRequest(Text, FontSize, Size, Alignment);
-        return block?.Request == request ? block : block = typesetter.Fit(request);
+        var request = new TextRequest(Text, FontSize, Size, Alignment, OneLine);
+        return block?.Request == request && block.Edition == typesetter.Edition ? block : block = typesetter.Fit(request);
     }
 }
