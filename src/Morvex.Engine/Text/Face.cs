@@ -8,10 +8,13 @@ namespace Morvex.Engine;
 
 /// <summary>Glyphs of one font with their places on the baseline, at a font size of 1.</summary>
 /// <param name="Text">The stretch of the line that they draw.</param>
-internal sealed record GlyphRun(string Text, SKTypeface Typeface, ushort[] Glyphs, Vector2[] Places, float Width);
+/// <param name="Bolder">Drawn thicker than the font is, to match the bold text around them.</param>
+internal sealed record GlyphRun(
+    string Text, SKTypeface Typeface, ushort[] Glyphs, Vector2[] Places, float Width, bool Bolder);
 
 /// <summary>One font, and the shaping of text in it.</summary>
-internal sealed class Face(SKTypeface typeface)
+/// <param name="embolden">Whether its glyphs are to be drawn thicker than they are.</param>
+internal sealed class Face(SKTypeface typeface, bool embolden = false)
 {
     private const float ShapingSize = 100;
 
@@ -39,6 +42,19 @@ internal sealed class Face(SKTypeface typeface)
             typeface,
             [.. shaped.Codepoints.Select(glyph => (ushort)glyph)],
             [.. shaped.Points.Select(point => new Vector2(point.X, point.Y) / ShapingSize)],
-            shaped.Width / ShapingSize);
+            shaped.Width / ShapingSize,
+            embolden);
     }
+
+    /// <summary>
+    /// As the font file gives it, whatever weight the system's font matching claims for it; the usual 400 where the file
+    /// doesn't say.
+    /// </summary>
+    public static int WeightOf(SKTypeface typeface)
+    {
+        // The weight class is the two bytes after the table's version and average width.
+        return typeface.TryGetTableData(TagOf("OS/2"), out var table) && table.Length >= 6 ? table[4] << 8 | table[5] : 400;
+    }
+
+    private static uint TagOf(string tag) => (uint)(tag[0] << 24 | tag[1] << 16 | tag[2] << 8 | tag[3]);
 }

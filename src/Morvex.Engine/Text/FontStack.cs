@@ -11,6 +11,9 @@ public sealed class FontStack(Func<string, Stream?> open, params string[] paths)
     /// </summary>
     private const int FirstOtherScript = 0x370;
 
+    /// <summary>Ours are bold fonts; a borrowed one lighter than this is drawn thicker.</summary>
+    private const int LightestBold = 600;
+
     private readonly Lazy<Face>[] faces = [.. paths.Select(path => new Lazy<Face>(() => Face.Load(open(path)!)))];
     private readonly Dictionary<string, Face> borrowed = [];
 
@@ -81,7 +84,9 @@ public sealed class FontStack(Func<string, Stream?> open, params string[] paths)
     {
         if (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, character.Value) is not { } typeface)
             return null;
-        return borrowed.GetValueOrDefault(typeface.FamilyName) ?? (borrowed[typeface.FamilyName] = new Face(typeface));
+        if (borrowed.TryGetValue(typeface.FamilyName, out var known))
+            return known;
+        return borrowed[typeface.FamilyName] = new Face(typeface, embolden: Face.WeightOf(typeface) < LightestBold);
     }
 
     /// <summary>Joiners, direction marks and variation selectors: they steer the shaping and draw nothing.</summary>

@@ -75,7 +75,7 @@ internal sealed class TextImage
     private void DrawRun(SKCanvas canvas, SKPaint paint, GlyphRun run, Vector2 pen)
     {
         using var font = new SKFont(run.Typeface, PixelSize);
-        (font.Subpixel, font.Hinting, font.BaselineSnap) = (true, SKFontHinting.None, false);
+        (font.Subpixel, font.Hinting, font.BaselineSnap, font.Embolden) = (true, SKFontHinting.None, false, run.Bolder);
         using var builder = new SKTextBlobBuilder();
         builder.AddPositionedRun(run.Glyphs, font, [.. run.Places.Select(p => (SKPoint)((pen + p) * PixelSize))]);
         using var blob = builder.Build();
