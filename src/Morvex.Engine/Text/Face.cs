@@ -9,8 +9,9 @@ namespace Morvex.Engine;
 /// <summary>Glyphs of one font with their places on the baseline, at a font size of 1.</summary>
 /// <param name="Text">The stretch of the line that they draw.</param>
 /// <param name="Bolder">Drawn thicker than the font is, to match the bold text around them.</param>
+/// <param name="InColour">Pictures in the colours of the font, not shapes to be tinted.</param>
 internal sealed record GlyphRun(
-    string Text, SKTypeface Typeface, ushort[] Glyphs, Vector2[] Places, float Width, bool Bolder);
+    string Text, SKTypeface Typeface, ushort[] Glyphs, Vector2[] Places, float Width, bool Bolder, bool InColour);
 
 /// <summary>One font, and the shaping of text in it.</summary>
 /// <param name="embolden">Whether its glyphs are to be drawn thicker than they are.</param>
@@ -21,6 +22,9 @@ internal sealed class Face(SKTypeface typeface, bool embolden = false)
     private readonly SKFont font = new(typeface, ShapingSize);
 
     private SKShaper Shaper => field ??= new SKShaper(typeface);
+
+    /// <summary>Its glyphs are pictures in colour: bitmaps or coloured layers.</summary>
+    public bool InColour { get; } = HasTable(typeface, "CBDT") || HasTable(typeface, "COLR") || HasTable(typeface, "sbix");
 
     public static Face Load(Stream stream)
     {
@@ -43,7 +47,8 @@ internal sealed class Face(SKTypeface typeface, bool embolden = false)
             [.. shaped.Codepoints.Select(glyph => (ushort)glyph)],
             [.. shaped.Points.Select(point => new Vector2(point.X, point.Y) / ShapingSize)],
             shaped.Width / ShapingSize,
-            embolden);
+            embolden,
+            InColour);
     }
 
     /// <summary>
@@ -55,6 +60,8 @@ internal sealed class Face(SKTypeface typeface, bool embolden = false)
         // The weight class is the two bytes after the table's version and average width.
         return typeface.TryGetTableData(TagOf("OS/2"), out var table) && table.Length >= 6 ? table[4] << 8 | table[5] : 400;
     }
+
+    private static bool HasTable(SKTypeface typeface, string tag) => typeface.GetTableSize(TagOf(tag)) > 0;
 
     private static uint TagOf(string tag) => (uint)(tag[0] << 24 | tag[1] << 16 | tag[2] << 8 | tag[3]);
 }

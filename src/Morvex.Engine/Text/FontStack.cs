@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using SkiaSharp;
 
@@ -16,6 +17,7 @@ public sealed class FontStack(Func<string, Stream?> open, params string[] paths)
 
     private readonly Lazy<Face>[] faces = [.. paths.Select(path => new Lazy<Face>(() => Face.Load(open(path)!)))];
     private readonly Dictionary<string, Face> borrowed = [];
+    private readonly Lazy<Face?> emoji = new(FindColourEmoji);
 
     /// <summary>The index of the font that is tried first after the main one, or -1 to keep their order.</summary>
     private int preferred = -1;
@@ -47,7 +49,7 @@ public sealed class FontStack(Func<string, Stream?> open, params string[] paths)
 
     /// <summary>
     /// The font for each UTF-16 unit of a line. One fallback serves the whole line where it can, so that it looks of a
-    /// piece.
+    /// piece. An emoji, with its skin tone or the figures that it joins, is one picture from the system's colour font.
     /// </summary>
     internal Face[] Choose(string line)
     {
@@ -56,11 +58,20 @@ public sealed class FontStack(Func<string, Stream?> open, params string[] paths)
         var partner = missing.Count == 0 ? null : Fallbacks.FirstOrDefault(f => missing.TrueForAll(f.Has));
 
         var chosen = new Face?[line.Length];
-        for (int i = 0, units; i < line.Length; i += units)
+        for (int start = 0, length; start < line.Length; start += length)
         {
-            Rune.DecodeFromUtf16(line.AsSpan(i), out var rune, out units);
-            if (!IsInvisible(rune))
-                Array.Fill(chosen, Pick(rune), i, units);
+            length = StringInfo.GetNextTextElementLength(line, start);
+            if (ColourEmoji(line.Substring(start, length)) is { } colour)
+            {
+                Array.Fill(chosen, colour, start, length);
+                continue;
+            }
+            for (int i = start, units; i < start + length; i += units)
+            {
+                Rune.DecodeFromUtf16(line.AsSpan(i), out var rune, out units);
+                if (!IsInvisible(rune))
+                    Array.Fill(chosen, Pick(rune), i, units);
+            }
         }
 
         // What has no look of its own goes with the character before it, so that it doesn't split a run.
@@ -88,6 +99,36 @@ public sealed class FontStack(Func<string, Stream?> open, params string[] paths)
             return known;
         return borrowed[typeface.FamilyName] = new Face(typeface, embolden: Face.WeightOf(typeface) < LightestBold);
     }
+
+    /// <summary>The system's colour emoji font, for a text element that is an emoji and that it has.</summary>
+    private Face? ColourEmoji(string element)
+    {
+        Rune.DecodeFromUtf16(element, out var first, out _);
+        var asEmoji = element.EnumerateRunes().Any(r => r.Value is 0xFE0F or 0x200D or >= 0x1F3FB and <= 0x1F3FF);
+        if (!asEmoji && !(IsPictographic(first) && !element.EnumerateRunes().All(Covers)))
+            return null;
+        return emoji.Value is { } colour && colour.Has(first) ? colour : null;
+    }
+
+    /// <summary>Desktops name their colour emoji font as the generic family "emoji" or as the one for emoji script.</summary>
+    private static Face? FindColourEmoji()
+    {
+        const int grinningFace = 0x1F600;
+        var system = SKFontManager.Default;
+        SKTypeface?[] found =
+        [
+            system.MatchFamily("emoji"),
+            system.MatchCharacter(null, SKFontStyle.Normal, ["und-Zsye"], grinningFace),
+            system.MatchCharacter(grinningFace),
+        ];
+        return found.OfType<SKTypeface>().Select(typeface => new Face(typeface))
+            .FirstOrDefault(face => face.InColour && face.Has(new Rune(grinningFace)));
+    }
+
+    /// <summary>Symbols and pictographs, which a colour emoji font may draw when our fonts don't.</summary>
+    private static bool IsPictographic(Rune character) => character.Value is >= 0x1F000 and <= 0x1FAFF
+        or >= 0x2190 and <= 0x21FF or >= 0x2300 and <= 0x23FF or >= 0x25A0 and <= 0x27BF or >= 0x2B00 and <= 0x2BFF
+        or 0xA9 or 0xAE or 0x203C or 0x2049 or 0x2122 or 0x2139 or 0x3030 or 0x303D or 0x3297 or 0x3299;
 
     /// <summary>Joiners, direction marks and variation selectors: they steer the shaping and draw nothing.</summary>
     private static bool IsInvisible(Rune character) => character.Value is >= 0x200B and <= 0x200F
