@@ -36,7 +36,7 @@ public sealed class Label(string text, float fontSize, float width, float height
     public float FittedSize(Typesetter typesetter) => Fit(typesetter).FontSize;
 
     /// <summary>The fitted lines, each as its stretches of text with the family of the font that draws each.</summary>
-    public IReadOnlyList<IReadOnlyList<(string Text, string Font)>> FittedLines(Typesetter typesetter) =>
+    public IReadOnlyList<IReadOnlyList<(string Text, string Font)>> FittedRuns(Typesetter typesetter) =>
         [.. Fit(typesetter).Lines.Select(line => (IReadOnlyList<(string, string)>)
             [.. line.Runs.Select(run => (run.Text, run.Typeface.FamilyName))])];
 

@@ -56,7 +56,7 @@ public class CjkTextTests
         Assert.Contains(labels, label => label.Text == TextSets.For(language).m_HardText);
         Assert.True(labels.Count > 30, $"only {labels.Count} texts of the language are on the scene");
 
-        var strays = labels.SelectMany(label => label.FittedLines(Fonts.Typesetter).SelectMany(line => line))
+        var strays = labels.SelectMany(label => label.FittedRuns(Fonts.Typesetter).SelectMany(line => line))
             .Where(run => run.Text.Any(IsCjk) && run.Font != font)
             .Select(run => $"{run.Text} from {run.Font}");
         Assert.Empty(strays.Distinct());
@@ -77,20 +77,20 @@ public class CjkTextTests
         var session = new Session((Keys.RacePlayerName, name), (RaceKeys.GoalSeen, 1));
         session.Tap(HomeScreen.RaceButton);
         var label = session.Manager.m_PLAYER_RACE_INSTANCE._playerStartScreen.m_PlayerText;
-        Assert.Equal([(name, inEnglish)], label.FittedLines(Fonts.Typesetter).Single());
+        Assert.Equal([(name, inEnglish)], label.FittedRuns(Fonts.Typesetter).Single());
 
         new RaceBot(session).GoHome();
         session.Tap("Button_Languages");
         session.Tap(language);
         session.Tap("Button_CloseLanguages");
         session.Tap(HomeScreen.RaceButton);
-        Assert.Equal([(name, font)], label.FittedLines(Fonts.Typesetter).Single());
+        Assert.Equal([(name, font)], label.FittedRuns(Fonts.Typesetter).Single());
     }
 
     private static void AssertOneLine(Label label, string text)
     {
         Assert.Equal(text, label.Text);
-        var line = Assert.Single(label.FittedLines(Fonts.Typesetter));
+        var line = Assert.Single(label.FittedRuns(Fonts.Typesetter));
         Assert.Equal(text, string.Concat(line.Select(run => run.Text)));
     }
 
