@@ -100,10 +100,15 @@ public sealed class FontStack(Func<string, Stream?> open, params string[] paths)
         return borrowed[typeface.FamilyName] = new Face(typeface, embolden: Face.WeightOf(typeface) < LightestBold);
     }
 
-    /// <summary>The system's colour emoji font, for a text element that is an emoji and that it has.</summary>
+    /// <summary>
+    /// The system's colour emoji font, for a text element that is an emoji and that it has; not where the text asks for
+    /// the plain form.
+    /// </summary>
     private Face? ColourEmoji(string element)
     {
         Rune.DecodeFromUtf16(element, out var first, out _);
+        if (element.Contains('\uFE0E'))
+            return null;
         var asEmoji = element.EnumerateRunes().Any(r => r.Value is 0xFE0F or 0x200D or >= 0x1F3FB and <= 0x1F3FF);
         if (!asEmoji && !(IsPictographic(first) && !element.EnumerateRunes().All(Covers)))
             return null;
