@@ -64,6 +64,8 @@ internal sealed partial class Painter(DrawList list, Typesetter typesetter)
         if (outline.Width > 0)
             Picture(image.Picture, centre + outline.Offset, size, new Vector2(0, 0.5f), Vector2.One, outline.Color);
         Picture(image.Picture, centre, size, Vector2.Zero, new Vector2(1, outline.Width > 0 ? 0.5f : 1), color);
+        if (image.Colours is { } colours)
+            Picture(colours, centre, size, Vector2.Zero, Vector2.One, Color.White.WithAlpha(color.A));
     }
 
     public void Scrap(Vector2 centre, Vector2 along, Vector2 across, Color color)

@@ -7,16 +7,24 @@ using Buffer = HarfBuzzSharp.Buffer;
 namespace Morvex.Engine;
 
 /// <summary>Glyphs of one font with their places on the baseline, at a font size of 1.</summary>
-internal sealed record GlyphRun(SKTypeface Typeface, ushort[] Glyphs, Vector2[] Places, float Width);
+/// <param name="Text">The stretch of the line that they draw.</param>
+/// <param name="Bolder">Drawn thicker than the font is, to match the bold text around them.</param>
+/// <param name="InColour">Pictures in the colours of the font, not shapes to be tinted.</param>
+internal sealed record GlyphRun(
+    string Text, SKTypeface Typeface, ushort[] Glyphs, Vector2[] Places, float Width, bool Bolder, bool InColour);
 
 /// <summary>One font, and the shaping of text in it.</summary>
-internal sealed class Face(SKTypeface typeface)
+/// <param name="embolden">Whether its glyphs are to be drawn thicker than they are.</param>
+internal sealed class Face(SKTypeface typeface, bool embolden = false)
 {
     private const float ShapingSize = 100;
 
     private readonly SKFont font = new(typeface, ShapingSize);
 
     private SKShaper Shaper => field ??= new SKShaper(typeface);
+
+    /// <summary>Its glyphs are pictures in colour: bitmaps or coloured layers.</summary>
+    public bool InColour { get; } = HasTable(typeface, "CBDT") || HasTable(typeface, "COLR") || HasTable(typeface, "sbix");
 
     public static Face Load(Stream stream)
     {
@@ -34,9 +42,26 @@ internal sealed class Face(SKTypeface typeface)
         buffer.Direction = rightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
         var shaped = Shaper.Shape(buffer, font);
         return new GlyphRun(
+            text,
             typeface,
             [.. shaped.Codepoints.Select(glyph => (ushort)glyph)],
             [.. shaped.Points.Select(point => new Vector2(point.X, point.Y) / ShapingSize)],
-            shaped.Width / ShapingSize);
+            shaped.Width / ShapingSize,
+            embolden,
+            InColour);
     }
+
+    /// <summary>
+    /// As the font file gives it, whatever weight the system's font matching claims for it; the usual 400 where the file
+    /// doesn't say.
+    /// </summary>
+    public static int WeightOf(SKTypeface typeface)
+    {
+        // The weight class is the two bytes after the table's version and average width.
+        return typeface.TryGetTableData(TagOf("OS/2"), out var table) && table.Length >= 6 ? table[4] << 8 | table[5] : 400;
+    }
+
+    private static bool HasTable(SKTypeface typeface, string tag) => typeface.GetTableSize(TagOf(tag)) > 0;
+
+    private static uint TagOf(string tag) => (uint)(tag[0] << 24 | tag[1] << 16 | tag[2] << 8 | tag[3]);
 }

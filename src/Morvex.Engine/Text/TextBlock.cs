@@ -58,6 +58,9 @@ internal sealed class TextBlock(TextRequest request, float fontSize, ShapedLine[
 
     public TextRequest Request => request;
 
+    /// <summary>The choice of fonts that it was shaped with.</summary>
+    public int Edition { get; init; }
+
     public float FontSize => fontSize;
 
     public ShapedLine[] Lines => lines;

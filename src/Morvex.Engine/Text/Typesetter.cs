@@ -9,13 +9,27 @@ public sealed class Typesetter(FontStack fonts)
     private readonly Dictionary<(string Line, int Apart), ShapedLine> shaped = [];
     private readonly Dictionary<(string Look, float PixelSize, float Outline), TextImage> images = [];
 
+    /// <summary>Goes up whenever the choice of fonts changes, so that text already fitted is fitted again.</summary>
+    internal int Edition { get; private set; }
+
+    /// <summary>Has the font at <paramref name="path"/> draw what several of the stack's could; null for their order.</summary>
+    public void Prefer(string? path)
+    {
+        if (!fonts.Prefer(path))
+            return;
+        shaped.Clear();
+        images.Clear();
+        Edition++;
+    }
+
     internal TextBlock Fit(TextRequest request)
     {
         for (var size = request.FontSize; ; size *= ShrinkStep)
         {
             var block = new TextBlock(request, size, request.OneLine
                 ? [Shape(request.Text, request.Text.Length - request.Pending)]
-                : [.. LineBreaker.Wrap(request.Text, request.Box.X / size, line => Shape(line).Width).Select(line => Shape(line))]);
+                : [.. LineBreaker.Wrap(request.Text, request.Box.X / size, line => Shape(line).Width).Select(line => Shape(line))])
+            { Edition = Edition };
             if ((block.Width <= request.Box.X && block.Height <= request.Box.Y) || size <= request.FontSize / 20)
                 return block;
         }

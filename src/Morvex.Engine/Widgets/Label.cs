@@ -70,6 +70,11 @@ public sealed class Label(string text, float fontSize, float width, float height
             yield return (left + from * fitted.FontSize, left + to * fitted.FontSize);
     }
 
+    /// <summary>The fitted lines, each as its stretches of text with the family of the font that draws each.</summary>
+    public IReadOnlyList<IReadOnlyList<(string Text, string Font)>> FittedRuns(Typesetter typesetter) =>
+        [.. Fit(typesetter).Lines.Select(line => (IReadOnlyList<(string, string)>)
+            [.. line.Runs.Select(run => (run.Text, run.Typeface.FamilyName))])];
+
     internal override void Paint(Painter painter)
     {
         var fitted = Fit(painter.Typesetter);
@@ -103,6 +108,6 @@ public sealed class Label(string text, float fontSize, float width, float height
     private TextBlock Fit(Typesetter typesetter)
     {
         var request = new TextRequest(Text, FontSize, Size, Alignment, OneLine, OneLine ? Pending : 0);
-        return block?.Request == request ? block : block = typesetter.Fit(request);
+        return block?.Request == request && block.Edition == typesetter.Edition ? block : block = typesetter.Fit(request);
     }
 }

@@ -30,7 +30,11 @@ public sealed partial class QX_TranslateText : GameBehaviour
 
     public LANGUAGE _targetLanguage { get; private set; }
 
-    public static void ResetStatics() => applied = English.Texts;
+    public static void ResetStatics()
+    {
+        applied = English.Texts;
+        Fonts.Typesetter.Prefer(null);
+    }
 
     /// <summary>Has the label show that row, now and in every language that is picked.</summary>
     public void Bind(Label label, Func<TextSet, string> row)
@@ -64,6 +68,7 @@ public sealed partial class QX_TranslateText : GameBehaviour
     public void setAllStaticText()
     {
         applied = TextSets.For(_targetLanguage);
+        Fonts.Typesetter.Prefer(HanFont(_targetLanguage));
         foreach (var (label, row) in labels)
             label.Text = row(Texts);
     }
@@ -74,6 +79,15 @@ public sealed partial class QX_TranslateText : GameBehaviour
         setAllStaticText();
         RefreshSettingLabels();
     }
+
+    /// <summary>The font whose shapes of the Han characters the language reads; a player's name also draws from it.</summary>
+    private static string? HanFont(LANGUAGE language) => language switch
+    {
+        LANGUAGE.CHINESE => Fonts.Chinese,
+        LANGUAGE.JAPANESE => Fonts.Japanese,
+        LANGUAGE.KOREAN => Fonts.Korean,
+        _ => null,
+    };
 
     private void RefreshSettingLabels()
     {

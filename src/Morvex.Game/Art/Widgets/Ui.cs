@@ -88,6 +88,13 @@ public static partial class Ui
         return target;
     }
 
+    /// <summary>A name stays on one line, shrunk where it must be, as it does in any script.</summary>
+    public static SceneObject OnOneLine(this SceneObject target)
+    {
+        target.FindAll<Label>().First().OneLine = true;
+        return target;
+    }
+
     /// <summary>Keeps a reference to the image on this object, or the first one under it.</summary>
     public static SceneObject Image(this SceneObject target, out Image image)
     {

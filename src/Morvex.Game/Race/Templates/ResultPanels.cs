@@ -87,7 +87,7 @@ public static class ResultPanels
         string?[] medals = ["medal-gold", "medal-silver", "medal-bronze", null, null];
         var names = new Label[medals.Length];
         var list = new SceneObject("Finishers", medals.Select((medal, i) => Ui.Panel(Inner, RowPitch - 12, Palette.Tile, 40,
-            Ui.Text("", 48, 600, 68, alignment: Alignment.Left).Label(out names[i]).At(-40, 0),
+            Ui.Text("", 48, 600, 68, alignment: Alignment.Left).OnOneLine().Label(out names[i]).At(-40, 0),
             Ui.Icon(medal ?? "flag", medal is null ? 52 : 68).At(Inner / 2 - 60, 0)).At(0, -i * RowPitch)));
         return list.With(new FinishingRows(names, Palette.Gold.Lighter(0.3f), Palette.Tile).As(out rows));
     }

@@ -45,7 +45,8 @@ public static class RunnerTemplates
         runner.m_Set_Vertical_Prefab = () => TrackSets.Vertical(lane, theme);
         var figure = RunnerFigure.Create(lane.Color);
         runner.m_Animator = figure.Get<Animator>();
-        var nameTag = Ui.Outlined("", 56, 420, 80).Label(out runner.m_PlayerName).Named("Name tag").With(new CanvasLookAt());
+        var nameTag = Ui.Outlined("", 56, 420, 80).OnOneLine().Label(out runner.m_PlayerName).Named("Name tag")
+            .With(new CanvasLookAt());
         return lane.Claim(new SceneObject(lane.RunnerTag,
             [
                 runner,

@@ -25,7 +25,7 @@ public static class LobbyStage
     public static SceneObject Create(out SceneObject lineUp, out Label playerName) => new SceneObject("Stage",
         new Model(Podium, Color.White),
         new SceneObject("Line-up", Spots.Select(Joiner).Prepend(Figure(Palette.Lanes[0]))).As(out lineUp),
-        Ui.Outlined("", 56, 520, 80).Label(out playerName).At(0, 2.85f).Scaled(0.005f)).At(Place);
+        Ui.Outlined("", 56, 520, 80).OnOneLine().Label(out playerName).At(0, 2.85f).Scaled(0.005f)).At(Place);
 
     /// <summary>Puts the camera where the player's figure has the same size on the screen, whatever its field of view.</summary>
     public static void Frame(Camera camera) => (camera.Owner.Position, camera.Owner.Rotation) = (Viewpoint(camera, 1), ViewAngle);
