@@ -42,26 +42,99 @@ public class DrawingTests
         Assert.NotSame(first[^1].State.Picture, Draw()[^1].State.Picture);
     }
 
-    /// <summary>A long slab, with a number on it, over or under the eye of a camera that looks along it.</summary>
+    /// <summary>
+    /// A long slab, with a number on it, over or under the eye of a camera that looks along it. What lies wholly above the
+    /// eye would be seen from beneath, and goes however far it is; what the eye looks down on fades only close by.
+    /// </summary>
     [Theory]
     [InlineData(16, 3, false, "gone")]
-    [InlineData(16, 12, false, "faded")]
-    [InlineData(16, 20, false, "solid")]
+    [InlineData(16, 12, false, "gone")]
+    [InlineData(16, 60, false, "gone")]
+    [InlineData(16, 0.5f, false, "gone")]
     [InlineData(16, -1.5f, false, "gone")]
     [InlineData(16, -3, false, "faded")]
     [InlineData(16, -5, false, "solid")]
     [InlineData(16, 3, true, "solid")]
+    [InlineData(16, 60, true, "solid")]
     [InlineData(0, 0.5f, false, "solid")]
     public void AMeshFadesOutOfTheWayOfACameraThatKeepsItsDistance(float clearance, float height, bool watched, string seen)
     {
-        var driver = new Driver();
-        var camera = new Camera { Clearance = clearance };
         var slab = new SceneObject("Slab", new Model(Meshes.Box(40, 0.5f, 400), Color.White),
             new SceneObject("Number", new Label("7", 40, 100, 100)).At(0, 0.3f, 20)).At(0, height, 0);
-        driver.Scene.Add(new SceneObject("World", new SceneObject("Eye", camera), slab));
+        var view = new ClearView { Clearance = clearance };
         if (watched)
-            camera.Watched.Add(slab);
+            view.Watch(slab);
+        Assert.Equal(seen, Opacity(view, slab) switch { 0 => "gone", 1 => "solid", _ => "faded" });
+    }
 
+    /// <summary>
+    /// Beside the eye, what reaches above it fades from the clearance in; what lies outside the part of the world that is kept
+    /// clear never fades, nor does a watched part until the eye comes within its own distance.
+    /// </summary>
+    [Theory]
+    [InlineData(12, false, 0, "faded")]
+    [InlineData(20, false, 0, "solid")]
+    [InlineData(5, true, 0, "solid")]
+    [InlineData(5, false, 12, "gone")]
+    [InlineData(9, false, 12, "faded")]
+    [InlineData(13, false, 12, "solid")]
+    public void AWallBesideTheEyeFadesByItsDistanceUnlessItIsLeftOutOrWatched(
+        float distance, bool elsewhere, float nearest, string seen)
+    {
+        var wall = new SceneObject("Wall", new Model(Meshes.Box(0.5f, 40, 400), Color.White)).At(distance + 0.25f, 0, 0);
+        var view = new ClearView { Clearance = 16, Within = elsewhere ? new SceneObject("Elsewhere") : null };
+        if (nearest > 0)
+            view.Watch(wall, nearest);
+        Assert.Equal(seen, Opacity(view, wall) switch { 0 => "gone", 1 => "solid", _ => "faded" });
+    }
+
+    /// <summary>An object that carries two meshes, or a mesh on another, fades by the one that fades most, and only once.</summary>
+    [Fact]
+    public void MeshesThatLieOnOneAnotherFadeOnce()
+    {
+        // Under the eye by 2.75, within the quarter of 16 that is kept below it: three eighths are left.
+        SceneObject Slab() => new SceneObject("Slab", new Model(Meshes.Box(40, 0.5f, 400), Color.White)).At(0, -3, 0);
+        var view = new ClearView { Clearance = 16 };
+        Assert.Equal(0.375f, Opacity(view, Slab()), 0.01f);
+        Assert.Equal(0.375f, Opacity(view, Slab().With(new Model(Meshes.Box(40, 0.5f, 400), Color.White))), 0.01f);
+        Assert.Equal(0.375f, Opacity(view, Slab().With(new SceneObject("On it", new Model(Meshes.Box(1, 1, 1), Color.White))
+            .At(0, -0.5f, 20))), 0.01f);
+    }
+
+    /// <summary>The clear view is kept only while its component is active, and drops what has been destroyed.</summary>
+    [Fact]
+    public void AClearViewEndsWithWhatItBelongsTo()
+    {
+        var driver = new Driver();
+        var (camera, view) = (new Camera(), new ClearView { Clearance = 16 });
+        var slab = new SceneObject("Slab", new Model(Meshes.Box(40, 0.5f, 400), Color.White)).At(0, 3, 0);
+        var owner = new SceneObject("Owner", view);
+        driver.Scene.Add(new SceneObject("World", new SceneObject("Eye", camera), slab, owner));
+        camera.ClearedBy = view;
+        view.Watch(slab);
+        Assert.Single(view.Watched);
+        slab.Destroy();
+        Assert.Empty(view.Watched);
+
+        var rest = new SceneObject("Rest", new Model(Meshes.Box(40, 0.5f, 400), Color.White)).At(0, 3, 0);
+        driver.Scene.Add(rest);
+        Assert.Equal(0, Drawn(driver));
+        owner.Destroy();
+        driver.Frame();
+        Assert.Equal(1, Drawn(driver));
+    }
+
+    private static float Opacity(ClearView view, SceneObject target)
+    {
+        var driver = new Driver();
+        var camera = new Camera { ClearedBy = view };
+        driver.Scene.Add(new SceneObject("World", new SceneObject("Eye", camera), new SceneObject("View", view), target));
+        return Drawn(driver);
+    }
+
+    /// <summary>The most opaque corner of the world that is drawn.</summary>
+    private static float Drawn(Driver driver)
+    {
         var list = new FrameBuilder(Fonts.Typesetter).Build(driver.Stage, new Viewport(new Vector2(540, 960)));
         var opacity = 0f;
         foreach (var batch in list.Batches)
@@ -69,6 +142,6 @@ public class DrawingTests
             for (var i = batch.FirstIndex; i < batch.FirstIndex + batch.IndexCount && batch.State.Mode != DrawMode.Opaque; i++)
                 opacity = Math.Max(opacity, (list.Vertices[list.Indices[i]].Color >> 24) / 255f);
         }
-        Assert.Equal(seen, opacity switch { 0 => "gone", 1 => "solid", _ => "faded" });
+        return opacity;
     }
 }
