@@ -47,7 +47,7 @@ internal sealed class DrawQueue(WorldPainter world)
         for (var i = 0; i < target.Components.Count; i++)
         {
             if (target.Components[i] is { IsActive: true } visual and (Model or Widget) && !inherited.IsOnScreen
-                && world.ClearanceOf(visual) is var left && left < inherited.Clearance)
+                && world.ClearanceOf(visual, inherited.Opacity) is var left && left < inherited.Clearance)
                 inherited = inherited with { Clearance = left };
         }
         if (inherited.Opacity * inherited.Clearance <= 0)

@@ -21,7 +21,10 @@ internal sealed class WorldPainter(DrawList list, FacePicker faces)
     /// <summary>How far the eye may sink below a mesh before the mesh, seen from beneath, is gone.</summary>
     private const float SeenFromBeneath = 1;
 
-    private Vector3 toSun, eye;
+    /// <summary>How much further out than its own distance a watched part is whole again.</summary>
+    private const float WatchedReturns = 1;
+
+    private Vector3 toSun, eye, focus;
     private ClearView? clearing;
     private IReadOnlyList<ClearView.Watching> watched = [];
 
@@ -32,6 +35,7 @@ internal sealed class WorldPainter(DrawList list, FacePicker faces)
         (WorldToClip, fade) = camera is null ? (default, (0, 1)) : (camera.WorldToClip, camera.Fade);
         (eye, clearing) = camera is null ? (default, null) : (camera.Eye, camera.Clearing);
         watched = clearing?.Watched ?? [];
+        focus = clearing?.Focus?.Invoke() ?? eye;
         toSun = Vector3.Transform(ToSun, Matrix4x4.CreateRotationY(MathF.Atan2(-WorldToClip.M31, WorldToClip.M11)));
         sky = camera?.Sky ?? NoSky;
         list.Use(new DrawState(DrawMode.Opaque));
@@ -53,7 +57,8 @@ internal sealed class WorldPainter(DrawList list, FacePicker faces)
     /// 1 for a mesh or a widget in the world that is clear of the eye, falling to 0 as the eye comes up to it (see
     /// <see cref="ClearView.Clearance"/>).
     /// </summary>
-    public float ClearanceOf(Component visual)
+    /// <param name="opacity">What it is drawn with, before this.</param>
+    public float ClearanceOf(Component visual, float opacity)
     {
         if (clearing is null || KeptFor(visual.Owner) is not (var clearance and > 0, var watched))
             return 1;
@@ -65,16 +70,26 @@ internal sealed class WorldPainter(DrawList list, FacePicker faces)
             _ => default,
         };
         var box = bounds.Transformed(toWorld);
-        var beneath = watched ? 1 : Ease.Clamp(1 - (box.Min.Y - eye.Y) / SeenFromBeneath);
-        if (beneath == 0 || Vector3.Distance(eye, Vector3.Clamp(eye, box.Min, box.Max)) >= clearance
-            || !Matrix4x4.Invert(toWorld, out var toLocal))
+        var distance = Vector3.Distance(eye, Vector3.Clamp(eye, box.Min, box.Max));
+        if (watched)
+            return Ease.Clamp((distance - clearance) / WatchedReturns);
+
+        // A mesh that is fading by itself, as a sinking step does, would lie across the view half seen.
+        if (visual is Model && opacity < 1)
+            return 0;
+
+        // Just over it, or between the eye and what it keeps in sight, a mesh below would lie across the view.
+        if (box.Max.Y <= eye.Y)
+            return eye.Y - box.Max.Y < clearance / 4 || box.Entry(eye, focus - eye) < 1 ? 0 : 1;
+
+        var beneath = Ease.Clamp(1 - (box.Min.Y - eye.Y) / SeenFromBeneath);
+        if (beneath == 0 || distance >= clearance || !Matrix4x4.Invert(toWorld, out var toLocal))
             return beneath;
 
         // The nearest point of the box, found along its own axes.
         var nearest = Vector3.Clamp(Vector3.Transform(eye, toLocal), bounds.Min, bounds.Max);
-        var distance = Vector3.Distance(eye, Vector3.Transform(nearest, toWorld));
-        var kept = box.Max.Y > eye.Y || watched ? clearance : clearance / 4;
-        return MathF.Min(beneath, Ease.Clamp(distance / kept * 2 - 1));
+        distance = Vector3.Distance(eye, Vector3.Transform(nearest, toWorld));
+        return MathF.Min(beneath, Ease.Clamp(distance / clearance * 2 - 1));
     }
 
     /// <summary>The clearance that it keeps, 0 outside the clear view, and whether it is watched.</summary>

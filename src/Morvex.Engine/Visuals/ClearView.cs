@@ -10,11 +10,15 @@ public sealed class ClearView : Component
     private readonly List<Watching> watched = [];
 
     /// <summary>
-    /// How near the eye lets a mesh come that reaches above it: nearer, it fades, and at half this distance it is gone. One
-    /// that lies below the eye, which the camera looks down on, fades only within a quarter of it. What lies wholly above
-    /// the eye would be seen from beneath, and goes whatever its distance.
+    /// How near the eye lets a mesh come that reaches above it: nearer, it fades, and at half this distance it is gone. What
+    /// lies wholly above the eye would be seen from beneath, and goes whatever its distance. What lies below goes while its
+    /// top is within a quarter of this under the eye, where it is seen edge on, and while it stands between the eye and
+    /// <see cref="Focus"/>.
     /// </summary>
     public float Clearance { get; set; }
+
+    /// <summary>The point in the world that the camera keeps in sight.</summary>
+    public Func<Vector3>? Focus { get; set; }
 
     /// <summary>Only what lies under this object fades. Unset, everything in the world may.</summary>
     public SceneObject? Within { get; set; }
@@ -29,7 +33,7 @@ public sealed class ClearView : Component
         }
     }
 
-    /// <param name="nearest">How near the eye may come before even this fades, as <see cref="Clearance"/> does; 0 for never.</param>
+    /// <param name="nearest">How near the eye may come before even this goes, as it would through it; 0 for never.</param>
     public void Watch(SceneObject? part, float nearest = 0)
     {
         if (part.Exists())

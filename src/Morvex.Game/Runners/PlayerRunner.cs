@@ -14,8 +14,8 @@ public abstract partial class PlayerRunner : Runner
     /// </summary>
     private const float DivingClearance = 16;
 
-    /// <summary>The gate that the runner is carried back to stays in view, but the sweep passes close under its card.</summary>
-    private const float GateClearance = 12;
+    /// <summary>The gate that the runner is carried back to stays in view, but the sweep passes through its card.</summary>
+    private const float GateClearance = 8;
 
     /// <summary>In a fall the camera dives below its usual place and backs off, or it would see only the top of a head.</summary>
     private static readonly Vector3 FallLead = new(0, -2.1f, -0.4f);
@@ -99,6 +99,7 @@ public abstract partial class PlayerRunner : Runner
     {
         base.Fall(staircase);
         (m_ClearView.Clearance, m_ClearView.Within) = (DivingClearance, m_ALL_OBJECT);
+        m_ClearView.Focus ??= () => Owner.Position + Vector3.UnitY;
         m_ClearView.Watch(Owner);
         m_ClearView.Watch(staircase.Owner.FindAll<Crumble>().FirstOrDefault()?.Owner);
         m_ClearView.Watch(m_CurrentQuestionTypeGM?.Find<Gate>()?.m_WindowObject, GateClearance);
@@ -127,6 +128,10 @@ public abstract partial class PlayerRunner : Runner
         base.EndSetBack();
         m_ClearView.Enabled = false;
         FollowPoint.EndSweep();
+
+        // Carried back faster than the physics steps at a high frame rate, it may pass its gate's marker unnoticed; the gate
+        // shows its card again all the same.
+        m_CurrentQuestionTypeGM?.Find<Gate>()?.m_WindowObject.Show();
         m_OhNoPanel?.Hide();
         m_FAILED_Panel?.Hide();
         Follower.fallReset_speed = 1;

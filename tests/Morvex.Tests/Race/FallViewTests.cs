@@ -92,7 +92,10 @@ public class FallViewTests : RaceTest
         }
     }
 
-    /// <summary>From the first frame of the fall to the end of the set-back the eye never drops for a frame and comes back.</summary>
+    /// <summary>
+    /// From the first frame of the fall to the end of the set-back the eye never drops for a frame and comes back, and the
+    /// runner is back in front of its gate's card, however fast it was carried past the gate's marker.
+    /// </summary>
     [Theory, InlineData(30), InlineData(60), InlineData(144)]
     public void TheEyeSweepsBackWithoutAFrameOutOfLine(float framesPerSecond)
     {
@@ -107,6 +110,7 @@ public class FallViewTests : RaceTest
             Game.Frame();
         }
         heights.Add(Eye.Y);
+        Assert.True(Player.m_CurrentQuestionTypeGM!.Get<Gate>().m_WindowObject.IsShown);
 
         // The eye turns from the dive into the sweep, but never leaps there and back: a frame that is out of line with the two
         // beside it bends the path by far more than any turn does (it was 11 units, the turns are below 2).
