@@ -11,8 +11,9 @@ internal enum DrawPass
 }
 
 /// <summary>A visual with all that it inherits from the objects above it.</summary>
+/// <param name="Clearance">How much of it is left by a camera's clear view, which is folded into the opacity as it is added.</param>
 internal readonly record struct QueuedVisual(
-    DrawPass Pass, float Rank, int Group, int Order, int Sequence, float Opacity, Clip? Clip, Component? Visual)
+    DrawPass Pass, float Rank, int Group, int Order, int Sequence, float Opacity, float Clearance, Clip? Clip, Component? Visual)
 {
     public bool IsOnScreen => Pass is DrawPass.BehindWorld or DrawPass.Screen;
 }
@@ -28,7 +29,7 @@ internal sealed class DrawQueue(WorldPainter world)
     {
         Visuals.Clear();
         sequence = 0;
-        Visit(scene.Root, new QueuedVisual { Pass = DrawPass.SeeThrough, Opacity = 1 });
+        Visit(scene.Root, new QueuedVisual { Pass = DrawPass.SeeThrough, Opacity = 1, Clearance = 1 });
         Visuals.Sort(static (a, b) =>
             ((int)a.Pass, a.Rank, a.Group, a.Order, a.Sequence).CompareTo(((int)b.Pass, b.Rank, b.Group, b.Order, b.Sequence)));
     }
@@ -41,13 +42,15 @@ internal sealed class DrawQueue(WorldPainter world)
         for (var i = 0; i < target.Components.Count; i++)
             inherited = target.Components[i].IsActive ? Regrouped(inherited, target.Components[i]) : inherited;
 
-        // What is on a mesh that fades out of the camera's way, such as a step's number, fades with it.
+        // What is on a mesh that fades out of the camera's way, such as a step's number, fades with it. Of all that it
+        // carries or lies on, what fades most decides, once.
         for (var i = 0; i < target.Components.Count; i++)
         {
-            if (target.Components[i] is Model { IsActive: true } model && world.ClearanceOf(model) is < 1 and var clearance)
-                inherited = inherited with { Opacity = inherited.Opacity * clearance };
+            if (target.Components[i] is { IsActive: true } visual and (Model or Widget) && !inherited.IsOnScreen
+                && world.ClearanceOf(visual, inherited.Opacity) is var left && left < inherited.Clearance)
+                inherited = inherited with { Clearance = left };
         }
-        if (inherited.Opacity <= 0)
+        if (inherited.Opacity * inherited.Clearance <= 0)
             return;
         for (var i = 0; i < target.Components.Count; i++)
         {
@@ -74,6 +77,7 @@ internal sealed class DrawQueue(WorldPainter world)
 
     private void Add(QueuedVisual visual, SceneObject owner)
     {
+        visual = visual with { Opacity = visual.Opacity * visual.Clearance, Clearance = 1 };
         if (visual.Visual is Model model && model.Material.Color.A * visual.Opacity >= 1)
             visual = visual with { Pass = DrawPass.Solid, Rank = world.DepthOf(owner) };
         else if (visual.Group == 0)

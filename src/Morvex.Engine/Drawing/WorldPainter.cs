@@ -18,16 +18,24 @@ internal sealed class WorldPainter(DrawList list, FacePicker faces)
 
     private Gradient sky = NoSky;
     private (float Start, float End) fade;
-    private Vector3 toSun, eye;
-    private float clearance;
-    private List<SceneObject>? watched;
+    /// <summary>How far the eye may sink below a mesh before the mesh, seen from beneath, is gone.</summary>
+    private const float SeenFromBeneath = 1;
+
+    /// <summary>How much further out than its own distance a watched part is whole again.</summary>
+    private const float WatchedReturns = 1;
+
+    private Vector3 toSun, eye, focus;
+    private ClearView? clearing;
+    private IReadOnlyList<ClearView.Watching> watched = [];
 
     public Matrix4x4 WorldToClip { get; private set; }
 
     public void PaintSky(Camera? camera)
     {
         (WorldToClip, fade) = camera is null ? (default, (0, 1)) : (camera.WorldToClip, camera.Fade);
-        (eye, clearance, watched) = camera is null ? (default, 0, null) : (camera.Eye, camera.Clearance, camera.Watched);
+        (eye, clearing) = camera is null ? (default, null) : (camera.Eye, camera.Clearing);
+        watched = clearing?.Watched ?? [];
+        focus = clearing?.Focus?.Invoke() ?? eye;
         toSun = Vector3.Transform(ToSun, Matrix4x4.CreateRotationY(MathF.Atan2(-WorldToClip.M31, WorldToClip.M11)));
         sky = camera?.Sky ?? NoSky;
         list.Use(new DrawState(DrawMode.Opaque));
@@ -45,37 +53,59 @@ internal sealed class WorldPainter(DrawList list, FacePicker faces)
     /// <summary>1 up close, 0 where the world has faded into the sky.</summary>
     public float PresenceAt(float depth) => Ease.Clamp((fade.End - depth) / (fade.End - fade.Start));
 
-    /// <summary>1 for a mesh clear of the eye, falling to 0 as the eye comes up to it (see <see cref="Camera.Clearance"/>).</summary>
-    public float ClearanceOf(Model model)
+    /// <summary>
+    /// 1 for a mesh or a widget in the world that is clear of the eye, falling to 0 as the eye comes up to it (see
+    /// <see cref="ClearView.Clearance"/>).
+    /// </summary>
+    /// <param name="opacity">What it is drawn with, before this.</param>
+    public float ClearanceOf(Component visual, float opacity)
     {
-        if (clearance <= 0)
+        if (clearing is null || KeptFor(visual.Owner) is not (var clearance and > 0, var watched))
             return 1;
-        ref readonly var toWorld = ref model.Owner.ToWorld;
-        var bounds = model.Mesh.Bounds;
-        var scale = MathF.Max(
-            new Vector3(toWorld.M11, toWorld.M12, toWorld.M13).LengthSquared(),
-            MathF.Max(new Vector3(toWorld.M21, toWorld.M22, toWorld.M23).LengthSquared(),
-                new Vector3(toWorld.M31, toWorld.M32, toWorld.M33).LengthSquared()));
-        var reach = bounds.Size.Length() / 2 * MathF.Sqrt(scale);
-        if (Vector3.Distance(eye, Vector3.Transform(bounds.Centre, toWorld)) - reach >= clearance
-            || IsWatched(model.Owner) || !Matrix4x4.Invert(toWorld, out var toLocal))
-            return 1;
+        ref readonly var toWorld = ref visual.Owner.ToWorld;
+        var bounds = visual switch
+        {
+            Model model => model.Mesh.Bounds,
+            Widget widget => Box.Around(Vector3.Zero, new Vector3(widget.Size, 0)),
+            _ => default,
+        };
+        var box = bounds.Transformed(toWorld);
+        var distance = Vector3.Distance(eye, Vector3.Clamp(eye, box.Min, box.Max));
+        if (watched)
+            return Ease.Clamp((distance - clearance) / WatchedReturns);
+
+        // A mesh that is fading by itself, as a sinking step does, would lie across the view half seen.
+        if (visual is Model && opacity < 1)
+            return 0;
+
+        // Just over it, or between the eye and what it keeps in sight, a mesh below would lie across the view.
+        if (box.Max.Y <= eye.Y)
+            return eye.Y - box.Max.Y < clearance / 4 || box.Entry(eye, focus - eye) < 1 ? 0 : 1;
+
+        var beneath = Ease.Clamp(1 - (box.Min.Y - eye.Y) / SeenFromBeneath);
+        if (beneath == 0 || distance >= clearance || !Matrix4x4.Invert(toWorld, out var toLocal))
+            return beneath;
 
         // The nearest point of the box, found along its own axes.
         var nearest = Vector3.Clamp(Vector3.Transform(eye, toLocal), bounds.Min, bounds.Max);
-        var distance = Vector3.Distance(eye, Vector3.Transform(nearest, toWorld));
-        var kept = bounds.Transformed(toWorld).Max.Y > eye.Y ? clearance : clearance / 4;
-        return Ease.Clamp(distance / kept * 2 - 1);
+        distance = Vector3.Distance(eye, Vector3.Transform(nearest, toWorld));
+        return MathF.Min(beneath, Ease.Clamp(distance / clearance * 2 - 1));
     }
 
-    private bool IsWatched(SceneObject? part)
+    /// <summary>The clearance that it keeps, 0 outside the clear view, and whether it is watched.</summary>
+    private (float Clearance, bool Watched) KeptFor(SceneObject? part)
     {
-        for (; part is not null && watched is not null; part = part.Parent)
+        var within = clearing!.Within is null;
+        for (; part is not null; part = part.Parent)
         {
-            if (watched.Contains(part))
-                return true;
+            for (var i = 0; i < watched.Count; i++)
+            {
+                if (watched[i].Part == part)
+                    return (watched[i].Nearest, true);
+            }
+            within |= part == clearing.Within;
         }
-        return false;
+        return (within ? clearing.Clearance : 0, false);
     }
 
     public void Paint(Model model, DrawMode mode, float opacity)

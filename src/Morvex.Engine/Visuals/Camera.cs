@@ -14,14 +14,11 @@ public sealed class Camera : Component
     /// <summary>Between these distances the world fades into the sky; beyond, it is not drawn.</summary>
     public (float Start, float End) Fade { get; set; } = (60, 260);
 
-    /// <summary>
-    /// How near the eye lets a mesh come that reaches above it: nearer, it fades, and at half this distance it is gone. One
-    /// that lies below the eye, which the camera looks down on, fades only within a quarter of it. 0 draws everything.
-    /// </summary>
-    public float Clearance { get; set; }
+    /// <summary>What keeps this camera's view clear, while it is active.</summary>
+    public ClearView? ClearedBy { get; set; }
 
-    /// <summary>What the camera is watching, which never fades for being near.</summary>
-    public List<SceneObject> Watched { get; } = [];
+    /// <summary>The clear view that is asked for in this frame, if any.</summary>
+    internal ClearView? Clearing => ClearedBy is { IsActive: true, Clearance: > 0 } view ? view : null;
 
     internal Matrix4x4 WorldToClip
     {

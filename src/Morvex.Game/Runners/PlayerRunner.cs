@@ -8,11 +8,23 @@ public abstract partial class PlayerRunner : Runner
     private const int RightScore = 15, WrongScore = -5;
     private const float PraiseDelay = 1, SetBackCameraSpeed = 100;
 
+    /// <summary>
+    /// Diving after a falling runner and sweeping back with it, the camera passes through and under the track, its own and
+    /// its neighbours', which would flash across the view as flat slabs. What comes this near fades out of its way.
+    /// </summary>
+    private const float DivingClearance = 16;
+
+    /// <summary>The gate that the runner is carried back to stays in view, but the sweep passes through its card.</summary>
+    private const float GateClearance = 8;
+
     /// <summary>In a fall the camera dives below its usual place and backs off, or it would see only the top of a head.</summary>
     private static readonly Vector3 FallLead = new(0, -2.1f, -0.4f);
 
     public SceneObject m_CameraTransform = null!, m_TapToInstruction = null!;
     public FollowPoint FollowPoint = null!;
+
+    /// <summary>Keeps the track out of the camera's way from the fall to the end of the set-back, and goes with the runner.</summary>
+    public ClearView m_ClearView = null!;
 
     /// <summary>What the camera follows after the finish.</summary>
     public FinishView m_FrontTransform = null!;
@@ -86,20 +98,40 @@ public abstract partial class PlayerRunner : Runner
     protected override void Fall(Staircase staircase)
     {
         base.Fall(staircase);
-        FollowPoint.IsDiving = true;
-        FollowPoint.Burst = staircase.Owner.FindAll<Crumble>().FirstOrDefault()?.Owner;
+        (m_ClearView.Clearance, m_ClearView.Within) = (DivingClearance, m_ALL_OBJECT);
+        m_ClearView.Focus ??= () => Owner.Position + Vector3.UnitY;
+        m_ClearView.Watch(Owner);
+        m_ClearView.Watch(staircase.Owner.FindAll<Crumble>().FirstOrDefault()?.Owner);
+        m_ClearView.Watch(m_CurrentQuestionTypeGM?.Find<Gate>()?.m_WindowObject, GateClearance);
+        m_ClearView.Enabled = true;
+        Follower.Camera.ClearedBy = m_ClearView;
     }
 
     protected override void ResetToBack()
     {
+        // From now on the camera jumps to its point. Still leading the fall, the point would drop it below the runner for a
+        // frame; it starts where the camera is instead, and closes in as the runner is carried back.
+        FollowPoint.SweepFrom(Follower.Camera.ScreenToWorld(Vector2.Zero, 0), SetBackFrames);
         Follower.fallReset_speed = SetBackCameraSpeed;
         base.ResetToBack();
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (m_DESTROYING_PLAYER)
+            FollowPoint.Sweep();
     }
 
     protected override void EndSetBack()
     {
         base.EndSetBack();
-        (FollowPoint.IsDiving, FollowPoint.Burst) = (false, null);
+        m_ClearView.Enabled = false;
+        FollowPoint.EndSweep();
+
+        // Carried back faster than the physics steps at a high frame rate, it may pass its gate's marker unnoticed; the gate
+        // shows its card again all the same.
+        m_CurrentQuestionTypeGM?.Find<Gate>()?.m_WindowObject.Show();
         m_OhNoPanel?.Hide();
         m_FAILED_Panel?.Hide();
         Follower.fallReset_speed = 1;

@@ -16,6 +16,9 @@ public abstract partial class Runner
 
     private float distanceAtGate;
 
+    /// <summary>The set-back moves the runner once a frame, for as many frames as it would take physics steps.</summary>
+    protected static int SetBackFrames => (int)MathF.Round(SetBackSeconds / GameClock.PhysicsStep);
+
     private Vector3 HeadingAtGate => int.IsOddInteger(questionCounter) ? AlongZ : AgainstX;
 
     protected virtual void Fall(Staircase staircase)

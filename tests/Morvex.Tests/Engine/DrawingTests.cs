@@ -65,33 +65,115 @@ public class DrawingTests
         Assert.NotSame(first[^1].State.Picture, Draw()[^1].State.Picture);
     }
 
-    /// <summary>A long slab, with a number on it, over or under the eye of a camera that looks along it.</summary>
+    /// <summary>
+    /// A long slab, with a number on it, over or under the eye of a camera that looks along it. What lies wholly above the
+    /// eye would be seen from beneath, and goes however far it is; what the eye looks down on goes just under it, where it is
+    /// seen edge on, and while it stands between the eye and what the camera keeps in sight, there 10 units down.
+    /// </summary>
     [Theory]
     [InlineData(16, 3, false, "gone")]
-    [InlineData(16, 12, false, "faded")]
-    [InlineData(16, 20, false, "solid")]
+    [InlineData(16, 12, false, "gone")]
+    [InlineData(16, 60, false, "gone")]
+    [InlineData(16, 0.5f, false, "gone")]
     [InlineData(16, -1.5f, false, "gone")]
-    [InlineData(16, -3, false, "faded")]
-    [InlineData(16, -5, false, "solid")]
+    [InlineData(16, -5, false, "gone")]
+    [InlineData(16, -30, false, "solid")]
     [InlineData(16, 3, true, "solid")]
+    [InlineData(16, 60, true, "solid")]
     [InlineData(0, 0.5f, false, "solid")]
     public void AMeshFadesOutOfTheWayOfACameraThatKeepsItsDistance(float clearance, float height, bool watched, string seen)
     {
-        var driver = new Driver();
-        var camera = new Camera { Clearance = clearance };
         var slab = new SceneObject("Slab", new Model(Meshes.Box(40, 0.5f, 400), Color.White),
             new SceneObject("Number", new Label("7", 40, 100, 100)).At(0, 0.3f, 20)).At(0, height, 0);
-        driver.Scene.Add(new SceneObject("World", new SceneObject("Eye", camera), slab));
+        var view = new ClearView { Clearance = clearance, Focus = () => new Vector3(0, -10, 20) };
         if (watched)
-            camera.Watched.Add(slab);
+            view.Watch(slab);
+        Assert.Equal(seen, Opacity(view, slab) switch { 0 => "gone", 1 => "solid", _ => "faded" });
+    }
 
+    /// <summary>
+    /// Beside the eye, what reaches above it fades from the clearance in, and what fades by itself goes at once; what lies
+    /// outside the part of the world that is kept clear is left as it is, and a watched part is whole until the eye comes
+    /// within its own distance, as it would pass through it.
+    /// </summary>
+    [Theory]
+    [InlineData(12, false, 0, 1, "faded")]
+    [InlineData(20, false, 0, 1, "solid")]
+    [InlineData(20, false, 0, 0.5f, "gone")]
+    [InlineData(20, true, 0, 0.5f, "faded")]
+    [InlineData(5, true, 0, 1, "solid")]
+    [InlineData(5, false, 12, 1, "gone")]
+    [InlineData(12.5f, false, 12, 1, "faded")]
+    [InlineData(13, false, 12, 1, "solid")]
+    public void AWallBesideTheEyeFadesByItsDistanceUnlessItIsLeftOutOrWatched(
+        float distance, bool elsewhere, float nearest, float opacity, string seen)
+    {
+        var wall = new SceneObject("Wall", new Model(Meshes.Box(0.5f, 40, 400), Color.White)) { Opacity = opacity }
+            .At(distance + 0.25f, 0, 0);
+        var view = new ClearView { Clearance = 16, Within = elsewhere ? new SceneObject("Elsewhere") : null };
+        if (nearest > 0)
+            view.Watch(wall, nearest);
+        Assert.Equal(seen, Opacity(view, wall) switch { 0 => "gone", 1 => "solid", _ => "faded" });
+    }
+
+    /// <summary>An object that carries two meshes, or a mesh on another, fades by the one that fades most, and only once.</summary>
+    [Fact]
+    public void MeshesThatLieOnOneAnotherFadeOnce()
+    {
+        // Beside the eye by 11.75, within the clearance of 16: a little less than half is left, and a third by 10.75.
+        SceneObject Wall() => new SceneObject("Wall", new Model(Meshes.Box(0.5f, 40, 400), Color.White)).At(12, 0, 0);
+        var view = new ClearView { Clearance = 16 };
+        Assert.Equal(0.47f, Opacity(view, Wall()), 0.01f);
+        Assert.Equal(0.47f, Opacity(view, Wall().With(new Model(Meshes.Box(0.5f, 40, 400), Color.White))), 0.01f);
+        Assert.Equal(0.34f, Opacity(view, new SceneObject("Farther", new Model(Meshes.Box(0.5f, 40, 400), Color.White),
+            new SceneObject("Nearer", new Model(Meshes.Box(0.5f, 40, 400), Color.White)).At(-1, 0, 0)).At(12, 0, 0),
+            faintest: true), 0.01f);
+    }
+
+    /// <summary>The clear view is kept only while its component is active, and drops what has been destroyed.</summary>
+    [Fact]
+    public void AClearViewEndsWithWhatItBelongsTo()
+    {
+        var driver = new Driver();
+        var (camera, view) = (new Camera(), new ClearView { Clearance = 16 });
+        var slab = new SceneObject("Slab", new Model(Meshes.Box(40, 0.5f, 400), Color.White)).At(0, 3, 0);
+        var owner = new SceneObject("Owner", view);
+        driver.Scene.Add(new SceneObject("World", new SceneObject("Eye", camera), slab, owner));
+        camera.ClearedBy = view;
+        view.Watch(slab);
+        Assert.Single(view.Watched);
+        slab.Destroy();
+        Assert.Empty(view.Watched);
+
+        var rest = new SceneObject("Rest", new Model(Meshes.Box(40, 0.5f, 400), Color.White)).At(0, 3, 0);
+        driver.Scene.Add(rest);
+        Assert.Equal(0, Drawn(driver));
+        owner.Destroy();
+        driver.Frame();
+        Assert.Equal(1, Drawn(driver));
+    }
+
+    private static float Opacity(ClearView view, SceneObject target, bool faintest = false)
+    {
+        var driver = new Driver();
+        var camera = new Camera { ClearedBy = view };
+        driver.Scene.Add(new SceneObject("World", new SceneObject("Eye", camera), new SceneObject("View", view), target));
+        return Drawn(driver, faintest);
+    }
+
+    /// <summary>The most opaque corner of the world that is drawn, or the faintest one that is drawn at all.</summary>
+    private static float Drawn(Driver driver, bool faintest = false)
+    {
         var list = new FrameBuilder(Fonts.Typesetter).Build(driver.Stage, new Viewport(new Vector2(540, 960)));
-        var opacity = 0f;
+        var (most, least) = (0f, 1f);
         foreach (var batch in list.Batches)
         {
             for (var i = batch.FirstIndex; i < batch.FirstIndex + batch.IndexCount && batch.State.Mode != DrawMode.Opaque; i++)
-                opacity = Math.Max(opacity, (list.Vertices[list.Indices[i]].Color >> 24) / 255f);
+            {
+                var opacity = (list.Vertices[list.Indices[i]].Color >> 24) / 255f;
+                (most, least) = (Math.Max(most, opacity), opacity > 0 ? Math.Min(least, opacity) : least);
+            }
         }
-        Assert.Equal(seen, opacity switch { 0 => "gone", 1 => "solid", _ => "faded" });
+        return faintest ? least : most;
     }
 }

@@ -60,8 +60,8 @@ public static class RunnerTemplates
 
     private static SceneObject[] CameraPoints(PlayerRunner runner, Shot swingFrom) =>
     [
-        new SceneObject("Follow point", new FollowPoint(new(0, Chase.Height, -Chase.Distance)).As(out runner.FollowPoint))
-            .Turned(Chase.PitchDegrees, 0, 0),
+        new SceneObject("Follow point", new FollowPoint(new(0, Chase.Height, -Chase.Distance)).As(out runner.FollowPoint),
+            new ClearView { Enabled = false }.As(out runner.m_ClearView)).Turned(Chase.PitchDegrees, 0, 0),
         new SceneObject("Finish focus").As(out var focus),
         new SceneObject("Front point", new FinishView { Focus = focus, From = swingFrom, To = Cheer }
             .As(out runner.m_FrontTransform)),

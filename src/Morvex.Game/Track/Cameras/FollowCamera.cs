@@ -9,12 +9,6 @@ public abstract class FollowCamera : Behaviour
     /// </summary>
     public const float BriskSpeed = 12, PuzzleSpeed = 17;
 
-    /// <summary>
-    /// Diving after a falling runner and sweeping back with it, the camera passes through and under the track, its own and
-    /// its neighbours', which would flash across the view as flat slabs. What comes this near fades out of its way.
-    /// </summary>
-    public const float DivingClearance = 16;
-
     public SceneObject? objectToFollow;
 
     /// <summary>A gate's anchor. It goes before <see cref="objectToFollow"/>.</summary>
@@ -39,16 +33,6 @@ public abstract class FollowCamera : Behaviour
 
     protected override void OnLateFrame()
     {
-        var dive = objectToFollow.Exists() ? objectToFollow.Find<FollowPoint>() : null;
-        Camera.Clearance = dive is { IsDiving: true } ? DivingClearance : 0;
-        Camera.Watched.Clear();
-        if (dive is { IsDiving: true })
-        {
-            Camera.Watched.Add(dive.Owner.Parent!);
-            if (dive.Burst.Exists())
-                Camera.Watched.Add(dive.Burst);
-        }
-
         // A runner that is being set back moves on frames, so a camera that sticks to it has to as well.
         if (FollowShare >= 1 && !IsAtGate)
             Follow();

@@ -9,14 +9,44 @@ public sealed class FollowPoint(Vector3 rest) : Component
     /// <summary>The little lag that is left gives the climb its feeling of speed.</summary>
     private const float LagMadeUp = 0.92f;
 
-    /// <summary>The runner is falling or being set back, and the camera dives and sweeps after it.</summary>
-    public bool IsDiving { get; set; }
-
-    /// <summary>The step that broke under the runner, which the camera watches too as it dives.</summary>
-    public SceneObject? Burst { get; set; }
+    private Vector3 lead, sweep;
+    private int sweepFrames, sweepLeft;
 
     /// <param name="velocity">The runner's, along its own axes.</param>
-    public void Lead(Vector3 velocity, FollowCamera camera) => Owner.LocalPosition = rest + velocity * (LagMadeUp / camera.speed);
+    public void Lead(Vector3 velocity, FollowCamera camera)
+    {
+        lead = velocity * (LagMadeUp / camera.speed);
+        Place();
+    }
+
+    /// <summary>
+    /// Starts from where the camera is and closes in on the point, one share in each of so many frames. A camera that jumps
+    /// to the point, as it does while its runner is set back, then sweeps on from where it was.
+    /// </summary>
+    public void SweepFrom(Vector3 eye, int frames)
+    {
+        var runner = Owner.Parent!;
+        sweep = Vector3.Transform(eye - runner.Position, Quaternion.Conjugate(runner.Rotation)) - rest;
+        (lead, sweepFrames, sweepLeft) = (Vector3.Zero, frames, frames);
+        Place();
+    }
+
+    /// <summary>One frame further into the sweep.</summary>
+    public void Sweep()
+    {
+        if (sweepLeft == 0)
+            return;
+        sweepLeft--;
+        Place();
+    }
+
+    public void EndSweep()
+    {
+        sweepLeft = 0;
+        Place();
+    }
 
     protected override void OnCreated() => Owner.LocalPosition = rest;
+
+    private void Place() => Owner.LocalPosition = rest + lead + (sweepLeft == 0 ? Vector3.Zero : sweep * sweepLeft / sweepFrames);
 }
