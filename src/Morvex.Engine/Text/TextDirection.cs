@@ -19,8 +19,6 @@ public static class TextDirection
     /// <summary>Text that goes into a longer one without taking its direction from it or lending it its own.</summary>
     public static string Isolated(string text) => $"{FirstStrongIsolate}{text}{PopIsolate}";
 
-    public static bool IsIsolateMark(char c) => c is FirstStrongIsolate or PopIsolate;
-
     /// <summary>
     /// The line's stretches from left to right on the screen. A stretch also ends wherever <paramref name="breaksBefore"/> says.
     /// </summary>

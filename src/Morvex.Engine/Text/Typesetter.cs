@@ -54,30 +54,10 @@ public sealed class Typesetter(FontStack fonts)
     {
         if (shaped.TryGetValue((line, apart), out var known))
             return known;
-        var faces = FacesOf(line);
+        var faces = fonts.Choose(line);
         var stretches = TextDirection.Arrange(line, i => i == apart || faces[i] != faces[i - 1]);
         var runs = stretches.Select(run => faces[run.Stretch.Start].Shape(line[run.Stretch], run.RightToLeft)).ToArray();
         return Remember(shaped, (line, apart), new ShapedLine(line, runs, runs.Sum(run => run.Width), [.. stretches]));
-    }
-
-    /// <summary>
-    /// The marks that isolate a name only steer its direction. They draw as nothing, so they take their neighbour's font
-    /// and have no say in which font a line is drawn from.
-    /// </summary>
-    private Face[] FacesOf(string line)
-    {
-        if (!line.Any(TextDirection.IsIsolateMark))
-            return fonts.Choose(line);
-        var bare = fonts.Choose(string.Concat(line.Where(c => !TextDirection.IsIsolateMark(c))));
-        var faces = new Face[line.Length];
-        for (int i = 0, taken = 0; i < line.Length; i++)
-        {
-            if (!TextDirection.IsIsolateMark(line[i]))
-                faces[i] = bare[taken++];
-            else
-                faces[i] = taken > 0 ? bare[taken - 1] : bare.FirstOrDefault() ?? fonts.Choose(" ")[0];
-        }
-        return faces;
     }
 
     /// <summary>Labels hold on to what they show, so starting afresh when full costs little.</summary>
