@@ -31,6 +31,16 @@ public class LoudnessTests
             return session;
         }
 
+        /// <summary>The bot wins a race round, goes home and wins an IQ level.</summary>
+        public void PlayARoundAndALevel()
+        {
+            var session = Start();
+            var race = new RaceBot(session);
+            race.WinRound();
+            race.GoHome();
+            new IqBot(session).WinLevel();
+        }
+
         public float Peak => Heard.Max(MathF.Abs);
 
         /// <summary>The loudest the mix gets from each onset of a step, or of any other sound, until the next sound.</summary>
@@ -68,11 +78,7 @@ public class LoudnessTests
     public void ThroughARaceRoundAndAnIqLevelTheStepsSoundAsLoudAsTheRestAndTheMixStaysClean()
     {
         var listener = new Listener();
-        var session = listener.Start();
-        var race = new RaceBot(session);
-        race.WinRound();
-        race.GoHome();
-        new IqBot(session).WinLevel();
+        listener.PlayARoundAndALevel();
 
         var (steps, others) = listener.Levels();
         Assert.InRange(steps - others, -3, 3);
@@ -99,11 +105,7 @@ public class LoudnessTests
     public void AfterTheDeviceStallsThroughTenThousandSoundsAFewVoicesAreLeftAndTheyAreNoLouderThanARound()
     {
         var listener = new Listener();
-        var session = listener.Start();
-        var race = new RaceBot(session);
-        race.WinRound();
-        race.GoHome();
-        new IqBot(session).WinLevel();
+        listener.PlayARoundAndALevel();
         var loudest = listener.Peak;
 
         // The round's sounds start over and over on their own sources while the device takes nothing.

@@ -110,13 +110,8 @@ public class PuzzleShellTests
     [MemberData(nameof(EveryDeviceClass))]
     public void TheBandPillCoversNeitherTheRimNorATileOnAJudgedBoard(int width, int height)
     {
-        var setup = new SessionSetup { Settings = new GameSettings { Screen = new(width, height) } };
-        int[] kinds = [PairGame.ThreePairs, PairGame.FourPairs, PairGame.Chains, .. GroupKinds];
-        foreach (var index in kinds)
+        foreach (var (index, session, solver, puzzle) in EveryKindOfBoard(width, height))
         {
-            var session = new Session(setup, (Keys.PuzzleIndex, index));
-            var solver = new PuzzleSolver(session) { Pace = 0 };
-            var puzzle = new IqBot(session).ReachPuzzle();
             if (puzzle is PairPuzzleShell pairs)
             {
                 solver.Fail(pairs);
@@ -137,13 +132,8 @@ public class PuzzleShellTests
     [MemberData(nameof(EveryDeviceClass))]
     public void NeitherMarkHidesATileOnAnyBoard(int width, int height)
     {
-        var setup = new SessionSetup { Settings = new GameSettings { Screen = new(width, height) } };
-        int[] kinds = [PairGame.ThreePairs, PairGame.FourPairs, PairGame.Chains, .. GroupKinds];
-        foreach (var index in kinds)
+        foreach (var (index, session, solver, puzzle) in EveryKindOfBoard(width, height))
         {
-            var session = new Session(setup, (Keys.PuzzleIndex, index));
-            var solver = new PuzzleSolver(session) { Pace = 0 };
-            var puzzle = new IqBot(session).ReachPuzzle();
             if (puzzle is PairPuzzleShell pairs)
             {
                 session.Ads.FailLoads = true;
@@ -164,6 +154,19 @@ public class PuzzleShellTests
 
     private static readonly int[] GroupKinds =
         [GroupGame.Complete, GroupGame.Sort, GroupGame.Shape, GroupGame.Memory, GroupGame.Section];
+
+    /// <summary>Each kind of board in a game of its own on that screen, reached through the lobby.</summary>
+    private static IEnumerable<(int Index, Session Session, PuzzleSolver Solver, PuzzleShell Puzzle)> EveryKindOfBoard(
+        int width, int height)
+    {
+        var setup = new SessionSetup { Settings = new GameSettings { Screen = new(width, height) } };
+        int[] kinds = [PairGame.ThreePairs, PairGame.FourPairs, PairGame.Chains, .. GroupKinds];
+        foreach (var index in kinds)
+        {
+            var session = new Session(setup, (Keys.PuzzleIndex, index));
+            yield return (index, session, new PuzzleSolver(session) { Pace = 0 }, new IqBot(session).ReachPuzzle());
+        }
+    }
 
     private static void AssertBandPillIsClear(Session session, PuzzleShell puzzle, string board)
     {
