@@ -48,7 +48,11 @@ public sealed class CappedFile(DataFolder folder, string name, long mostBytes)
         var aside = $"{Path.GetFileNameWithoutExtension(name)}.unwritable-{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}{Path.GetExtension(name)}";
         try
         {
-            File.Move(folder.PathOf(name), folder.PathOf(aside));
+            // Whatever stands in its way, a folder of that name too.
+            if (Directory.Exists(folder.PathOf(name)))
+                Directory.Move(folder.PathOf(name), folder.PathOf(aside));
+            else
+                File.Move(folder.PathOf(name), folder.PathOf(aside));
             Write(line);
         }
         catch (Exception failure) when (DataFolder.IsFileTrouble(failure))
