@@ -62,7 +62,7 @@ public sealed class PreferenceFile : IDisposable
     private Preferences Load()
     {
         var (stored, fault) = Read(FileName);
-        if (stored is not null || fault is FileNotFoundException)
+        if (stored is not null || fault is FileNotFoundException or DirectoryNotFoundException)
             return stored ?? new Preferences();
 
         var (lastGood, lastFault) = Read(LastGoodName);
@@ -91,7 +91,7 @@ public sealed class PreferenceFile : IDisposable
             var (more, kept) = safe ? SetAside(LastGoodName, "is damaged", "damaged", move: false) : ($"{LastGoodName} is damaged", true);
             (story, safe) = ($"{story}, and {more}", safe && kept);
         }
-        else if (lastFault is not (null or FileNotFoundException))
+        else if (lastFault is not (null or FileNotFoundException or DirectoryNotFoundException))
         {
             story += $", and {LastGoodName} can't be read ({lastFault.Message})";
             safe = false;
