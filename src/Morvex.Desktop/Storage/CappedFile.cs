@@ -48,11 +48,12 @@ public sealed class CappedFile(DataFolder folder, string name, long mostBytes)
         var aside = $"{Path.GetFileNameWithoutExtension(name)}.unwritable-{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}{Path.GetExtension(name)}";
         try
         {
-            // Whatever stands in its way, a folder of that name too.
+            // Whatever stands in its way, a folder of that name too. The name is new, and a move that may overwrite is a
+            // plain rename, which leaves no copy behind when it is refused.
             if (Directory.Exists(folder.PathOf(name)))
                 Directory.Move(folder.PathOf(name), folder.PathOf(aside));
             else
-                File.Move(folder.PathOf(name), folder.PathOf(aside));
+                File.Move(folder.PathOf(name), folder.PathOf(aside), overwrite: true);
             Write(line);
         }
         catch (Exception failure) when (DataFolder.IsFileTrouble(failure))

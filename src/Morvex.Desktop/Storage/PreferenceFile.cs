@@ -143,8 +143,9 @@ public sealed class PreferenceFile : IDisposable
             var aside = Path.Combine(
                 Path.GetDirectoryName(path)!,
                 $"{Path.GetFileNameWithoutExtension(name)}.{kind}-{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}.json");
+            // The name is new, and a move that may overwrite is a plain rename, which leaves no copy behind when refused.
             if (move)
-                File.Move(path, aside);
+                File.Move(path, aside, overwrite: true);
             else
                 File.Copy(path, aside);
             return ($"{name} {trouble} and is kept as {Path.GetFileName(aside)}", true);
