@@ -45,7 +45,8 @@ public sealed class CappedFile(DataFolder folder, string name, long mostBytes)
         if (setAside)
             return false;
         setAside = true;
-        var aside = $"{Path.GetFileNameWithoutExtension(name)}.unwritable-{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}{Path.GetExtension(name)}";
+        var aside =
+            $"{Path.GetFileNameWithoutExtension(name)}.unwritable-{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}{Path.GetExtension(name)}";
         try
         {
             // Whatever stands in its way, a folder of that name too. The name is new, and a move that may overwrite is a

@@ -88,7 +88,9 @@ public sealed class PreferenceFile : IDisposable
         if (lastFault is JsonException)
         {
             // Nothing is written over it unless its copy aside is kept too.
-            var (more, kept) = safe ? SetAside(LastGoodName, "is damaged", "damaged", move: false) : ($"{LastGoodName} is damaged", true);
+            var (more, kept) = safe
+                ? SetAside(LastGoodName, "is damaged", "damaged", move: false)
+                : ($"{LastGoodName} is damaged", true);
             (story, safe) = ($"{story}, and {more}", safe && kept);
         }
         else if (lastFault is not (null or FileNotFoundException or DirectoryNotFoundException))
@@ -99,9 +101,10 @@ public sealed class PreferenceFile : IDisposable
 
         if (!safe)
         {
-            // With the last good copy the player still has their progress, and only what they do now is at risk.
+            // With the last good copy of a damaged file the player still has their progress, and only what they do now is
+            // at risk. A file that could not be read may hold more than that copy.
             writes = false;
-            folder.Warn(lastGood is null ? SaveTrouble.CantRead : SaveTrouble.CantWrite,
+            folder.Warn(lastGood is null || fault is not JsonException ? SaveTrouble.CantRead : SaveTrouble.CantWrite,
                 $"{story}; starting from {startName}, and nothing is saved until Morvex is started again");
             return lastGood ?? new Preferences();
         }

@@ -3,7 +3,7 @@ namespace Morvex.Desktop.Storage;
 /// <summary>What puts the player's progress at risk, the gravest last.</summary>
 public enum SaveTrouble
 {
-    /// <summary>A file was not as the game left it, and was mended with nothing lost: the log hears of it, not the screen.</summary>
+    /// <summary>A file was not as the game left it, and was mended with nothing lost: told in the log, not the screen.</summary>
     Mended,
 
     /// <summary>What changes now may be lost: the folder can't be written, or a damaged file can't be kept aside.</summary>

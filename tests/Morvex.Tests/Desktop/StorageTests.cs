@@ -71,7 +71,8 @@ public sealed class StorageTests : IDisposable
 
         Play(preferences => Assert.Equal(0, preferences.GetInt("COINS")));
 
-        Assert.Equal("{\"COINS\": 7", File.ReadAllText(Assert.Single(Directory.GetFiles(temp.Data.Path, "preferences.damaged-*"))));
+        Assert.Equal("{\"COINS\": 7",
+            File.ReadAllText(Assert.Single(Directory.GetFiles(temp.Data.Path, "preferences.damaged-*"))));
         Assert.Equal("{\"COINS\": 6",
             File.ReadAllText(Assert.Single(Directory.GetFiles(temp.Data.Path, "preferences.last-good.damaged-*"))));
         Assert.Matches("preferences.json is damaged and is kept as .*preferences.last-good.json is damaged and is kept as",
