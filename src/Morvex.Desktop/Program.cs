@@ -31,6 +31,12 @@ try
         () => GameScene.Build(stage.Game, DesktopServices.Create(stage, settings, analytics, notifications, folder)),
         settings.Screen);
     using var sound = speaker.Open(log);
+    window.OnDisplayLost(() =>
+    {
+        log.Error("The display went away, so the game ends");
+        preferences.Dispose();
+        analytics.Dispose();
+    });
     GameLoop.Run(window, stage, () =>
     {
         preferences.SaveChanges();

@@ -30,6 +30,8 @@ public sealed class SaveNotice
     private void Hear(SaveWarning warning)
     {
         overlay.Game.Host.Log.Error(warning.Message);
+        if (warning.Trouble == SaveTrouble.Mended)
+            return;
         lock (hearing)
         {
             if (gravest is null)

@@ -53,6 +53,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    /// <summary>
+    /// Runs the action once if the display goes away under the window, before the process ends: the loop gets no say then.
+    /// </summary>
+    public void OnDisplayLost(Action lastWords) => LostDisplayWatch.Start(Handle, lastWords);
+
     /// <summary>Call before anything is written, so that a start with no display leaves nothing behind.</summary>
     public static void FindDisplay()
     {

@@ -85,6 +85,60 @@ public class ServiceTests
         Assert.True(session.Manager.m_RACE_GM.IsShown);
     }
 
+    /// <summary>
+    /// The screen hears whenever what starts may not be what was stored; a recovery from the last good copy, which loses
+    /// nothing, is a line in the log alone.
+    /// </summary>
+    [Theory]
+    [InlineData("damaged", false, "is damaged and is kept as", true)]
+    [InlineData("damaged", true, "starting from the last good copy", false)]
+    [InlineData("held", true, "can't be read", true)]
+    public void StoredProgressThatDoesntStartIsToldOnTheScreenAndInTheLog(
+        string trouble, bool lastGood, string logged, bool noticed)
+    {
+        using var temp = new TempFolder();
+        var (path, copy) = (temp.Data.PathOf("preferences.json"), temp.Data.PathOf("preferences.last-good.json"));
+        File.WriteAllText(path, trouble == "damaged" ? "{\"RACE_COIN_SCORE\": 9" : "{\"RACE_COIN_SCORE\": 900}");
+        if (lastGood)
+            File.WriteAllText(copy, "{\"RACE_COIN_SCORE\": 100}");
+        using (trouble == "held" ? new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None) : null)
+        using (var preferences = new PreferenceFile(temp.Data))
+            Assert.Equal(lastGood ? 100 : 0, preferences.Preferences.GetInt("RACE_COIN_SCORE"));
+
+        var session = WithNotice(temp.Data, "ENGLISH");
+        session.Wait(1);
+
+        Assert.Equal(noticed, session.Sees("Saved progress can't be read"));
+        Assert.False(session.Sees("Progress may not be saved"));
+        Assert.Contains(logged, Assert.Single(session.Log.Lines, line => line.Contains("preferences.json")));
+    }
+
+    /// <summary>As after one run with sudo: neither file holds progress, so neither warns that progress is at risk.</summary>
+    [Fact]
+    public void ALogAndAnalyticsThatCantBeWrittenAreBegunAnewWithoutANotice()
+    {
+        using var temp = new TempFolder();
+        foreach (var name in new[] { "morvex.log", "analytics.jsonl" })
+            Directory.CreateDirectory(temp.Data.PathOf(name));
+        var session = WithNotice(temp.Data, "ENGLISH");
+
+        var log = new FileLog(temp.Data);
+        log.Error("first");
+        log.Error("second");
+        using (var analytics = new AnalyticsFile(temp.Data))
+            analytics.Send(new ProgressEvent(ProgressStatus.Start, "RACE", "ROUND_1"));
+        session.Wait(1);
+
+        Assert.False(session.Sees("Progress may not be saved"));
+        Assert.DoesNotContain(session.Log.Lines, line => line.Contains("may not be saved"));
+        Assert.Matches("error first\n.* error second\n$", File.ReadAllText(temp.Data.PathOf("morvex.log")));
+        Assert.Contains("ROUND_1", File.ReadAllText(temp.Data.PathOf("analytics.jsonl")));
+        Assert.Single(Directory.GetDirectories(temp.Data.Path, "morvex.unwritable-*.log"));
+        Assert.Single(Directory.GetDirectories(temp.Data.Path, "analytics.unwritable-*.jsonl"));
+        Assert.Equal(2, temp.Messages.Count(message => message.Contains("is kept as")));
+        Assert.Equal(2, temp.Messages.Length);
+    }
+
     /// <summary>It leaves by itself, and follows the language that the player picks while it shows.</summary>
     [Fact]
     public void TheGravestNoticeFitsItsStripInEveryLanguageAndLeavesByItself()

@@ -37,6 +37,8 @@ public sealed class StorageTests : IDisposable
     {
         Play(preferences => preferences.SetInt("COINS", 5));
         string[] names = ["preferences.json", "preferences.last-good.json"];
+        if (!lastGoodHeldToo)
+            File.WriteAllText(temp.Data.PathOf(names[1]), "{\"COINS\": 3}");
         var before = names.Select(name => File.ReadAllText(temp.Data.PathOf(name))).ToList();
 
         using (Hold(names[0]))
@@ -44,7 +46,7 @@ public sealed class StorageTests : IDisposable
         {
             Play(preferences =>
             {
-                Assert.Equal(lastGoodHeldToo ? 0 : 5, preferences.GetInt("COINS"));
+                Assert.Equal(lastGoodHeldToo ? 0 : 3, preferences.GetInt("COINS"));
                 preferences.SetInt("COINS", 9);
             });
         }
@@ -56,7 +58,68 @@ public sealed class StorageTests : IDisposable
         Assert.Empty(Directory.GetFiles(temp.Data.Path, "*damaged*"));
         if (lastGoodHeldToo)
             Assert.Equal(before, names.Select(name => File.ReadAllText(temp.Data.PathOf(name))));
+        else
+            Assert.Equal(before[0], File.ReadAllText(Assert.Single(Directory.GetFiles(temp.Data.Path, "preferences.unread-*"))));
         Play(preferences => Assert.Equal(lastGoodHeldToo ? 5 : 9, preferences.GetInt("COINS")));
+    }
+
+    [Fact]
+    public void BothCopiesDamagedAreEachKeptAsideBeforeEitherIsWrittenOver()
+    {
+        File.WriteAllText(temp.Data.PathOf("preferences.json"), "{\"COINS\": 7");
+        File.WriteAllText(temp.Data.PathOf("preferences.last-good.json"), "{\"COINS\": 6");
+
+        Play(preferences => Assert.Equal(0, preferences.GetInt("COINS")));
+
+        Assert.Equal("{\"COINS\": 7",
+            File.ReadAllText(Assert.Single(Directory.GetFiles(temp.Data.Path, "preferences.damaged-*"))));
+        Assert.Equal("{\"COINS\": 6",
+            File.ReadAllText(Assert.Single(Directory.GetFiles(temp.Data.Path, "preferences.last-good.damaged-*"))));
+        Assert.Matches("preferences.json is damaged and is kept as .*preferences.last-good.json is damaged and is kept as",
+            Assert.Single(temp.Messages));
+        Play(_ => { });
+        Assert.Single(temp.Messages);
+    }
+
+    /// <summary>Some editors on Windows save one; it is no damage, in either copy.</summary>
+    [Fact]
+    public void AByteOrderMarkBeforeTheJsonReads()
+    {
+        byte[] Marked(string json) => [0xEF, 0xBB, 0xBF, .. System.Text.Encoding.UTF8.GetBytes(json)];
+        File.WriteAllBytes(temp.Data.PathOf("preferences.json"), Marked("{\"COINS\": 8}"));
+        Play(preferences => Assert.Equal(8, preferences.GetInt("COINS")));
+        Assert.Empty(temp.Messages);
+
+        File.WriteAllText(temp.Data.PathOf("preferences.json"), "{\"COINS\": ");
+        File.WriteAllBytes(temp.Data.PathOf("preferences.last-good.json"), Marked("{\"COINS\": 4}"));
+        Play(preferences => Assert.Equal(4, preferences.GetInt("COINS")));
+        Assert.Contains("starting from the last good copy", Assert.Single(temp.Messages));
+    }
+
+    /// <summary>As a player who keeps the file in a synced folder has it. The target may not be there yet.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALinkedFileIsSavedThroughAndStaysALink(bool targetExists)
+    {
+        using var elsewhere = new TempFolder();
+        var target = elsewhere.Data.PathOf("preferences.json");
+        if (targetExists)
+            File.WriteAllText(target, "{\"COINS\": 2}");
+        var link = temp.Data.PathOf("preferences.json");
+        File.CreateSymbolicLink(link, target);
+
+        Play(preferences =>
+        {
+            Assert.Equal(targetExists ? 2 : 0, preferences.GetInt("COINS"));
+            preferences.SetInt("COINS", 4);
+        });
+
+        Assert.Equal(target, new FileInfo(link).LinkTarget);
+        Assert.Equal(4, Preferences.FromJson(File.ReadAllBytes(target)).GetInt("COINS"));
+        Assert.Empty(Directory.GetFiles(elsewhere.Data.Path, "*.tmp").Concat(Directory.GetFiles(temp.Data.Path, "*.tmp")));
+        Assert.Empty(temp.Messages);
+        Play(preferences => Assert.Equal(4, preferences.GetInt("COINS")));
     }
 
     [Fact]
@@ -69,6 +132,21 @@ public sealed class StorageTests : IDisposable
 
         Assert.Contains("can't write", Assert.Single(temp.Messages));
         Play(preferences => Assert.Equal("Zoë \"7\"", preferences.GetString("NAME")));
+    }
+
+    /// <summary>Where even a new file can't be begun, a log that fails on every line is named once.</summary>
+    [Fact]
+    public void ALogThatCantBeBegunIsNamedOnceOnStderr()
+    {
+        var told = new StringWriter();
+        File.WriteAllText(temp.Data.PathOf("in-the-way"), "");
+        using var folder = new DataFolder(temp.Data.PathOf("in-the-way/Morvex"), told);
+        var log = new FileLog(folder);
+
+        log.Error("first");
+        log.Error("second");
+
+        Assert.Single(told.ToString().Split('\n'), line => line.Contains("morvex.log can't be written"));
     }
 
     [Fact]
