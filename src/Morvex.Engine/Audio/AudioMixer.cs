@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Morvex.Engine;
 
 /// <summary>
@@ -8,10 +10,12 @@ public sealed class AudioMixer : ISpeaker
     private const int MostVoices = 32;
 
     /// <summary>
-    /// No moment of play starts this many sounds before the device takes the next samples. When it happens, the device has
-    /// stood still while the game went on, and the sounds started meanwhile would all break out together when it comes back.
+    /// A device that keeps up takes samples a buffer at a time, about every 20 ms, and hardly ever waits more than 100 ms even
+    /// behind a sound server's deeper buffers. A quarter of a second without a pull means it has stood still while the game
+    /// went on: the sounds started meanwhile would break out together when it comes back, too late to go with what they
+    /// belonged to.
     /// </summary>
-    private const int MostWaiting = 8;
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(0.25);
 
     /// <summary>Room for every sound going and as many again fading out, which are gone within a device's pull.</summary>
     private const int MostKept = 2 * MostVoices;
@@ -21,8 +25,17 @@ public sealed class AudioMixer : ISpeaker
 
     private readonly List<Voice> voices = [];
 
-    /// <summary>Set when too many sounds have waited for the device, until it takes samples again.</summary>
-    private bool isBehind;
+    private readonly Func<TimeSpan> clock;
+
+    /// <summary>When the device last took samples, or when the mixer was made, before it first does.</summary>
+    private TimeSpan lastPull;
+
+    /// <param name="clock">Steady time, for telling a device that has stood still; the machine's own if none is given.</param>
+    public AudioMixer(Func<TimeSpan>? clock = null)
+    {
+        this.clock = clock ?? (static () => Stopwatch.GetElapsedTime(0));
+        lastPull = this.clock();
+    }
 
     /// <summary>The sounds going and those fading out.</summary>
     public int VoiceCount
@@ -62,7 +75,7 @@ public sealed class AudioMixer : ISpeaker
                 voice.AddTo(output);
             voices.RemoveAll(static voice => voice.IsOver);
             if (!output.IsEmpty)
-                isBehind = false;
+                lastPull = clock();
         }
 
         // Rounds off the peaks where many sounds coincide.
@@ -87,12 +100,12 @@ public sealed class AudioMixer : ISpeaker
 
     /// <summary>
     /// Once the device is behind, only the newest of the one-shots that wait for it is kept: the rest are stale. A loop is
-    /// meant to be going whenever the device comes back, so it stays.
+    /// meant to be going whenever the device comes back, so it stays. However many sounds start between two pulls of a
+    /// device that keeps up, they all play.
     /// </summary>
     private void DropStaleSounds()
     {
-        isBehind |= voices.Count(static voice => voice.IsWaiting) >= MostWaiting;
-        if (isBehind)
+        if (clock() - lastPull > LongestWait)
             voices.RemoveAll(static voice => voice.IsWaiting);
     }
 

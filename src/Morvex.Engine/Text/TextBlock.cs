@@ -23,7 +23,16 @@ internal sealed record ShapedLine(string Text, GlyphRun[] Runs, float Width, (Ra
     }
 
     /// <summary>Whether the text's first <paramref name="length"/> units end in a stretch that runs right to left.</summary>
-    public bool EndsRightToLeft(int length) => Enumerable.Range(0, Runs.Length).Any(i => Ends(i, length) && Stretches[i].RightToLeft);
+    /// <remarks>A plain loop: it runs every frame that the caret shows, and a closure would allocate each time.</remarks>
+    public bool EndsRightToLeft(int length)
+    {
+        for (var i = 0; i < Runs.Length; i++)
+        {
+            if (Ends(i, length) && Stretches[i].RightToLeft)
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>From left to right, where the runs of what follows <paramref name="start"/> lie, joined where they touch.</summary>
     public IEnumerable<(float From, float To)> Spans(int start)

@@ -83,10 +83,15 @@ public sealed class Label(string text, float fontSize, float width, float height
             painter.Text(
                 fitted, centre, Tint, new TextOutline(Outline, OutlineOffset, OutlineColor.WithAlpha(OutlineColor.A * Tint.A)));
         var thickness = 0.07f * fitted.FontSize;
-        foreach (var (left, right) in Underlined(painter.Typesetter))
+
+        // Only while an input method composes: an idle frame builds no iterator for every label.
+        if (Pending > 0)
         {
-            var underline = new Vector2((left + right) / 2, UnderlineDrop * fitted.FontSize);
-            painter.Shape(new Shape(underline, new Vector2(right - left, thickness), thickness / 2), Tint, Tint);
+            foreach (var (left, right) in Underlined(painter.Typesetter))
+            {
+                var underline = new Vector2((left + right) / 2, UnderlineDrop * fitted.FontSize);
+                painter.Shape(new Shape(underline, new Vector2(right - left, thickness), thickness / 2), Tint, Tint);
+            }
         }
         if (ShowsCaret && Scene.Time.RealNow % 1 < 0.6)
         {

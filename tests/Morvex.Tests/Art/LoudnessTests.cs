@@ -11,7 +11,12 @@ public class LoudnessTests
     {
         private double owed;
 
-        public AudioMixer Mixer { get; } = new();
+        public Listener() => Mixer = new(() => Now);
+
+        public AudioMixer Mixer { get; }
+
+        /// <summary>Goes on with the frames, and goes on without them while a test keeps the device from taking samples.</summary>
+        public TimeSpan Now { get; set; }
 
         public List<float> Heard { get; } = [];
 
@@ -22,6 +27,7 @@ public class LoudnessTests
             var session = new Session(new SessionSetup { Speaker = this });
             session.FrameEnded += () =>
             {
+                Now += TimeSpan.FromSeconds(session.FrameSeconds);
                 owed += session.FrameSeconds * AudioClip.SampleRate;
                 var frame = new float[(int)owed];
                 owed -= frame.Length;
@@ -108,10 +114,13 @@ public class LoudnessTests
         listener.PlayARoundAndALevel();
         var loudest = listener.Peak;
 
-        // The round's sounds start over and over on their own sources while the device takes nothing.
+        // The round's sounds start over and over on their own sources, one a frame, while the device takes nothing.
         var sounds = listener.Onsets.ToArray();
         for (var i = 0; i < 10_000; i++)
+        {
+            listener.Now += TimeSpan.FromSeconds(1 / 60.0);
             listener.Mixer.Play(sounds[i % sounds.Length].Source, sounds[i % sounds.Length].Clip);
+        }
         Assert.InRange(listener.Mixer.VoiceCount, 1, 32);
 
         // The device comes back, and takes a second in its own pieces.

@@ -41,14 +41,18 @@ public class AudioMixerTests
         Assert.All(output.Zip(output[1..]), pair => Assert.InRange(pair.First - pair.Second, 0, 0.001));
     }
 
-    /// <summary>A device that takes nothing, one that takes a sample at a time, and one that takes its usual pieces.</summary>
+    /// <summary>
+    /// A device that takes nothing, one that takes a sample at a time, and one that takes its usual pieces, while the game
+    /// starts a sound every frame.
+    /// </summary>
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(256)]
     public void HoweverTheDeviceTakesSamplesTheVoicesNeverPassAFewDozen(int pull)
     {
-        var mixer = new AudioMixer();
+        var now = TimeSpan.Zero;
+        var mixer = new AudioMixer(() => now);
         AudioClip[] clips = [new("long", () => new float[44100]), new("short", () => new float[2000])];
         var most = 0;
         for (var i = 0; i < 10_000; i++)
@@ -56,7 +60,38 @@ public class AudioMixerTests
             mixer.Play(new AudioSource { Loop = i % 100 == 0 }, clips[i % 2]);
             mixer.Mix(new float[pull]);
             most = Math.Max(most, mixer.VoiceCount);
+            now += TimeSpan.FromSeconds(1 / 60.0);
         }
         Assert.InRange(most, 1, 64);
+    }
+
+    /// <summary>
+    /// Nine ticks and a loop start while the device takes no samples, spread over the time until its next pull. From a device
+    /// that keeps up, even a slow one, every tick is heard; from one that stood still, only the newest tick and the loop.
+    /// </summary>
+    [Theory]
+    [InlineData(0.006, 9)]
+    [InlineData(0.2, 9)]
+    [InlineData(1, 1)]
+    [InlineData(30, 1)]
+    public void SoundsStartedBetweenTwoPullsAllPlayUnlessTheDeviceStoodStill(double seconds, int ticksHeard)
+    {
+        var now = TimeSpan.Zero;
+        var mixer = new AudioMixer(() => now);
+        AudioClip Steady(string name, float level) => new(name, () => [.. Enumerable.Repeat(level, 1000)]);
+        var (tick, music, output) = (Steady("tick", 0.01f), Steady("music", 0.1f), new float[256]);
+        mixer.Mix(output);
+
+        for (var i = 0; i < 9; i++)
+        {
+            now += TimeSpan.FromSeconds(seconds / 9);
+            mixer.Play(new AudioSource(), tick);
+            if (i == 4)
+                mixer.Play(new AudioSource { Loop = true }, music);
+        }
+
+        mixer.Mix(output);
+        Assert.Equal(MathF.Tanh(0.1f + ticksHeard * 0.01f), output[0], 5);
+        Assert.Equal(ticksHeard + 1, mixer.VoiceCount);
     }
 }
