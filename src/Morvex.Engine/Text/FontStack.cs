@@ -19,6 +19,9 @@ public sealed class FontStack(Func<string, Stream?> open, params string[] paths)
     private readonly Dictionary<string, Face> borrowed = [];
     private readonly Lazy<Face?> emoji = new(FindColourEmoji);
 
+    /// <summary>The language tags whose fonts the machine is asked for first.</summary>
+    private string[] languages = [];
+
     /// <summary>The index of the font that is tried first after the main one, or -1 to keep their order.</summary>
     private int preferred = -1;
 
@@ -28,6 +31,17 @@ public sealed class FontStack(Func<string, Stream?> open, params string[] paths)
     private IEnumerable<Face> Fallbacks =>
         (fallbacks ??= [.. faces.Skip(1).OrderBy(face => Array.IndexOf(faces, face) != preferred)]).Select(face => face.Value);
 
+    /// <summary>Where the characters that none of ours has are looked for.</summary>
+    internal ISystemFonts System
+    {
+        get;
+        set
+        {
+            field = value;
+            borrowed.Clear();
+        }
+    } = new InstalledFonts();
+
     /// <summary>Whether our own fonts can draw this character, without help from the system's.</summary>
     public bool Covers(Rune character) => Own(character) is not null;
 
@@ -35,27 +49,33 @@ public sealed class FontStack(Func<string, Stream?> open, params string[] paths)
     /// Has the font at <paramref name="path"/> draw what several of ours could: Chinese, Japanese and Korean share most
     /// Han characters but not their shapes. Null keeps the fonts' order.
     /// </summary>
+    /// <param name="language">The tag of the language whose shapes the machine's fonts are to give first, if any.</param>
     /// <returns>Whether that changed the choice.</returns>
-    internal bool Prefer(string? path)
+    internal bool Prefer(string? path, string? language = null)
     {
         var index = path is null ? -1 : Array.IndexOf(paths, path);
         if (path is not null && index < 0)
             throw new ArgumentException($"{path} is not one of the fonts", nameof(path));
-        if (index == preferred)
+        string[] tags = language is null ? [] : [language];
+        if (index == preferred && tags.SequenceEqual(languages))
             return false;
-        (preferred, fallbacks) = (index, null);
+        (preferred, fallbacks, languages) = (index, null, tags);
         return true;
     }
 
     /// <summary>
     /// The font for each UTF-16 unit of a line. One fallback serves the whole line where it can, so that it looks of a
-    /// piece. An emoji, with its skin tone or the figures that it joins, is one picture from the system's colour font.
+    /// piece; where none of ours has them all, one of the machine's that has them all. An emoji, with its skin tone or
+    /// the figures that it joins, is one picture from the system's colour font.
     /// </summary>
     internal Face[] Choose(string line)
     {
         var main = faces[0].Value;
         var missing = line.EnumerateRunes().Where(r => !main.Has(r) && !IsInvisible(r) && Covers(r)).ToList();
         var partner = missing.Count == 0 ? null : Fallbacks.FirstOrDefault(f => missing.TrueForAll(f.Has));
+        var foreign = Foreign(line);
+        if (!foreign.TrueForAll(r => partner?.Has(r) == true))
+            partner = FromSystem(foreign) ?? partner;
 
         var chosen = new Face?[line.Length];
         for (int start = 0, length; start < line.Length; start += length)
@@ -90,11 +110,43 @@ public sealed class FontStack(Func<string, Stream?> open, params string[] paths)
         return main.Has(character) ? main : Fallbacks.FirstOrDefault(f => f.Has(character));
     }
 
-    /// <summary>A player's name may hold any character at all. Ours are bold fonts, so the borrowed one is bold too.</summary>
-    private Face? Borrow(Rune character)
+    /// <summary>
+    /// The characters of a line that the main font leaves to another, but for emoji and the Latin letters that it keeps.
+    /// </summary>
+    private List<Rune> Foreign(string line)
     {
-        if (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, character.Value) is not { } typeface)
-            return null;
+        var main = faces[0].Value;
+        var found = new List<Rune>();
+        for (int start = 0, length; start < line.Length; start += length)
+        {
+            length = StringInfo.GetNextTextElementLength(line, start);
+            var element = line.Substring(start, length);
+            if (ColourEmoji(element) is null)
+                found.AddRange(element.EnumerateRunes().Where(r => r.Value >= FirstOtherScript && !main.Has(r) && !IsInvisible(r)));
+        }
+        return [.. found.Distinct()];
+    }
+
+    /// <summary>One of the machine's fonts that has every one of the characters, from the language's own first.</summary>
+    private Face? FromSystem(List<Rune> characters)
+    {
+        string[][] choices = languages.Length == 0 ? [[]] : [languages, []];
+        foreach (var tags in choices)
+        {
+            foreach (var character in characters)
+            {
+                if (System.Match(character, tags) is { } typeface && Adopt(typeface) is var face && characters.TrueForAll(face.Has))
+                    return face;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>A player's name may hold any character at all. Ours are bold fonts, so the borrowed one is bold too.</summary>
+    private Face? Borrow(Rune character) => System.Match(character, languages) is { } typeface ? Adopt(typeface) : null;
+
+    private Face Adopt(SKTypeface typeface)
+    {
         if (borrowed.TryGetValue(typeface.FamilyName, out var known))
             return known;
         return borrowed[typeface.FamilyName] = new Face(typeface, embolden: Face.WeightOf(typeface) < LightestBold);

@@ -12,14 +12,26 @@ public sealed class Typesetter(FontStack fonts)
     /// <summary>Goes up whenever the choice of fonts changes, so that text already fitted is fitted again.</summary>
     internal int Edition { get; private set; }
 
-    /// <summary>Has the font at <paramref name="path"/> draw what several of the stack's could; null for their order.</summary>
-    public void Prefer(string? path)
+    /// <summary>
+    /// Where a character that none of the stack's fonts has is looked for: the machine's own fonts unless a test gives
+    /// others.
+    /// </summary>
+    public ISystemFonts SystemFonts
     {
-        if (!fonts.Prefer(path))
-            return;
-        shaped.Clear();
-        images.Clear();
-        Edition++;
+        get => fonts.System;
+        set
+        {
+            fonts.System = value;
+            Forget();
+        }
+    }
+
+    /// <summary>Has the font at <paramref name="path"/> draw what several of the stack's could; null for their order.</summary>
+    /// <param name="language">The tag of the language whose shapes are wanted from the machine's fonts, if any.</param>
+    public void Prefer(string? path, string? language = null)
+    {
+        if (fonts.Prefer(path, language))
+            Forget();
     }
 
     internal TextBlock Fit(TextRequest request)
@@ -58,6 +70,13 @@ public sealed class Typesetter(FontStack fonts)
         var stretches = TextDirection.Arrange(line, i => i == apart || faces[i] != faces[i - 1]);
         var runs = stretches.Select(run => faces[run.Stretch.Start].Shape(line[run.Stretch], run.RightToLeft)).ToArray();
         return Remember(shaped, (line, apart), new ShapedLine(line, runs, runs.Sum(run => run.Width), [.. stretches]));
+    }
+
+    private void Forget()
+    {
+        shaped.Clear();
+        images.Clear();
+        Edition++;
     }
 
     /// <summary>Labels hold on to what they show, so starting afresh when full costs little.</summary>

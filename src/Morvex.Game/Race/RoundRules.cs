@@ -33,7 +33,7 @@ public static class RoundRules
     /// <summary>What a player who is eliminated in the round is told.</summary>
     public static string FinalPosition(int round, TextSet texts, SeededRandom random) => " @ " + round switch
     {
-        <= 7 => FieldSize(round, random) + texts.m_PositionString,
+        <= 7 => texts.Position(FieldSize(round, random)),
         8 when random.Chance(0.5f) => texts.m_Instr_3rdPosi_String,
         _ => texts.m_Instr_2ndPosi_String,
     };

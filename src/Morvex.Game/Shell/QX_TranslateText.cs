@@ -68,7 +68,8 @@ public sealed partial class QX_TranslateText : GameBehaviour
     public void setAllStaticText()
     {
         applied = TextSets.For(_targetLanguage);
-        Fonts.Typesetter.Prefer(HanFont(_targetLanguage));
+        var han = Han(_targetLanguage);
+        Fonts.Typesetter.Prefer(han?.Font, han?.Tag);
         foreach (var (label, row) in labels)
             label.Text = row(Texts);
     }
@@ -80,12 +81,15 @@ public sealed partial class QX_TranslateText : GameBehaviour
         RefreshSettingLabels();
     }
 
-    /// <summary>The font whose shapes of the Han characters the language reads; a player's name also draws from it.</summary>
-    private static string? HanFont(LANGUAGE language) => language switch
+    /// <summary>
+    /// The font whose shapes of the Han characters the language reads, and the language's tag, by which the machine's
+    /// fonts give those shapes; a player's name also draws from them.
+    /// </summary>
+    private static (string Font, string Tag)? Han(LANGUAGE language) => language switch
     {
-        LANGUAGE.CHINESE => Fonts.Chinese,
-        LANGUAGE.JAPANESE => Fonts.Japanese,
-        LANGUAGE.KOREAN => Fonts.Korean,
+        LANGUAGE.CHINESE => (Fonts.Chinese, "zh-Hans"),
+        LANGUAGE.JAPANESE => (Fonts.Japanese, "ja"),
+        LANGUAGE.KOREAN => (Fonts.Korean, "ko"),
         _ => null,
     };
 

@@ -1,3 +1,5 @@
+using Morvex.Game.Art;
+using Morvex.Game.Gates;
 using Morvex.Game.Race;
 using Morvex.Game.Runners;
 using Morvex.Game.Services;
@@ -20,6 +22,35 @@ public class SkipTests : RaceTest
         Assert.Equal((2, 0, tokensLeft, ads), (Bot.Round.Index, Coins, Tokens, Game.Ads.Shown(AdFormat.Rewarded)));
         Assert.Equal(1, Sent(ProgressStatus.Start, "NEXT_REWARD_RACE_LEVEL_1"));
         Assert.False(Race.IsKeypadUp);
+    }
+
+    /// <summary>
+    /// Without a token the gate's skip button offers to skip the round of play, named as the round label names it, never a
+    /// round shape or a verb such as "to turn"; on two lines that fit the button, in the game's own fonts.
+    /// </summary>
+    [Theory]
+    [InlineData("CHINESE", "圆形", "回合")]
+    [InlineData("KOREAN", "둥근", "라운드")]
+    [InlineData("ARABIC", "دائري", "الجولة")]
+    [InlineData("TURKISH", "Yuvarlak", "Tur")]
+    [InlineData("THAI", "กลม", "รอบ")]
+    [InlineData("POLISH", "Okrągły", "Rund")]
+    [InlineData("INDONESIAN", "Bulat", "Babak")]
+    [InlineData("PORTUGUESE", "Redonda", "Rodada")]
+    [InlineData("ITALIAN", "Girare", "Turno")]
+    public void TheSkipButtonOffersToSkipTheRoundOfPlay(string language, string wrongSense, string round)
+    {
+        LaunchToGate((Keys.Language, language));
+        var label = Race.m_MainPlayerMeshObj!.m_CurrentQuestionTypeGM!.Find<QuestionPresenter>()!.m_SkipButtonGM
+            .Get<SKIP_BUTTON_RACE>().m_Skip_ButtonText;
+        Assert.True(label.Owner.IsShown);
+
+        Assert.DoesNotContain(wrongSense, label.Text);
+        Assert.Contains(round, label.Text);
+        Assert.StartsWith(round, Race.m_InGameRoundText.Text);
+        Assert.Equal(2, label.FittedLines(Fonts.Typesetter));
+        Assert.Empty(Legibility.Complaints([label]));
+        Assert.All(label.Text.EnumerateRunes().Where(r => r.Value > ' '), r => Assert.True(Fonts.Stack.Covers(r), $"{r}"));
     }
 
     [Fact]

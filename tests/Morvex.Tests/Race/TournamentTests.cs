@@ -70,6 +70,23 @@ public class TournamentTests : RaceTest
         Assert.True(Bot.PlayRound());
     }
 
+    /// <summary>
+    /// English ranks take the ending of their number; the other languages' endings don't change with it. The seeds draw
+    /// 752 and 751.
+    /// </summary>
+    [Theory]
+    [InlineData("ENGLISH", 2, " @ 752nd position")]
+    [InlineData("ENGLISH", 5, " @ 751st position")]
+    [InlineData("TURKISH", 2, " @ 752. sıra")]
+    [InlineData("PORTUGUESE", 2, " @ 752º lugar")]
+    public void TheEliminatedPanelGivesTheRankInTheLanguagesOwnForm(string language, int seed, string rank)
+    {
+        Use(new Session(seed, (Keys.Language, language)));
+        Bot.ReachGate();
+        Game.WaitUntil(() => Race.m_RoundFailedPanel.IsShown, 200);
+        Assert.True(Game.Sees(rank));
+    }
+
     [Theory]
     [InlineData(3, "ABC", false)]
     [InlineData(4, "ABD", false)]

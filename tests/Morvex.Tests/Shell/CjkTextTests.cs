@@ -1,7 +1,9 @@
+using System.Text;
 using Morvex.Game.Art;
 using Morvex.Game.Race;
 using Morvex.Game.Shell;
 using Morvex.Game.Shell.Languages;
+using SkiaSharp;
 using static Morvex.Game.Shell.QX_TranslateText;
 
 namespace Morvex.Tests.Shell;
@@ -87,11 +89,66 @@ public class CjkTextTests
         Assert.Equal([(name, font)], label.FittedRuns(Fonts.Typesetter).Single());
     }
 
+    /// <summary>
+    /// A name that no font of ours has whole draws from one of the machine's that has it all, in the language's own
+    /// shapes, on the field, the lobby label and the runner's tag; character by character only where no font has it all.
+    /// </summary>
+    [Theory]
+    [InlineData("颯太", LANGUAGE.JAPANESE, "颯太 in Noto Sans CJK JP")]
+    [InlineData("颯太王喆", LANGUAGE.JAPANESE, "颯太王喆 in Noto Sans CJK JP")]
+    [InlineData("颯太", LANGUAGE.CHINESE, "颯太 in Noto Sans CJK SC")]
+    [InlineData("李明", LANGUAGE.JAPANESE, "李明 in " + JapaneseFont)]
+    [InlineData("颯太ก", LANGUAGE.JAPANESE, "颯 in Noto Sans CJK JP, 太 in " + JapaneseFont + ", ก in Noto Sans Thai")]
+    public void ANameThatNoneOfOurFontsHasWholeDrawsFromOneOfTheMachines(string name, LANGUAGE language, string runs)
+    {
+        var machine = Fonts.Typesetter.SystemFonts;
+        Fonts.Typesetter.SystemFonts = new HanMachine();
+        try
+        {
+            var session = new Session((Keys.Language, language.ToString()), (Keys.RacePlayerName, name), (RaceKeys.GoalSeen, 1));
+            session.Tap(HomeScreen.RaceButton);
+            session.Frame();
+            var shown = session.Shown<Label>().Where(label => label.Text == name).ToList();
+            Assert.Equal(2, shown.Count);
+            var bot = new RaceBot(session);
+            bot.ReachGate();
+            shown.Add(bot.Race.m_MainPlayerMeshObj!.m_PlayerName);
+
+            Assert.All(shown, label => Assert.Equal(runs, string.Join(", ", label.FittedRuns(Fonts.Typesetter)
+                .Single().Select(run => $"{run.Text} in {run.Font}"))));
+        }
+        finally
+        {
+            Fonts.Typesetter.SystemFonts = machine;
+        }
+    }
+
     private static void AssertOneLine(Label label, string text)
     {
         Assert.Equal(text, label.Text);
         var line = Assert.Single(label.FittedRuns(Fonts.Typesetter));
         Assert.Equal(text, string.Concat(line.Select(run => run.Text)));
+    }
+
+    /// <summary>
+    /// A machine with the Japanese and the Chinese faces of one Han font, which it offers first for their own language,
+    /// as fontconfig does.
+    /// </summary>
+    private sealed class HanMachine : ISystemFonts
+    {
+        private static readonly (string Language, SKTypeface Typeface)[] Installed =
+        [
+            ("ja", Load("SystemHanJapanese.otf")),
+            ("zh-Hans", Load("SystemHanChinese.otf")),
+        ];
+
+        public SKTypeface? Match(Rune character, string[] languages) => Installed
+            .OrderBy(font => !languages.Contains(font.Language))
+            .Select(font => font.Typeface)
+            .FirstOrDefault(typeface => new SKFont(typeface).ContainsGlyph(character.Value));
+
+        private static SKTypeface Load(string file) =>
+            SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "Fixtures", file));
     }
 
     private static bool IsCjk(char c) => c is >= '\u2E80' and <= '\u9FFF' or >= '\uAC00' and <= '\uD7AF';

@@ -21,6 +21,27 @@ public class TextSetTests
         });
     }
 
+    [Theory]
+    [InlineData(1, "1st"), InlineData(2, "2nd"), InlineData(3, "3rd"), InlineData(4, "4th"), InlineData(10, "10th")]
+    [InlineData(11, "11th"), InlineData(12, "12th"), InlineData(13, "13th"), InlineData(14, "14th"), InlineData(20, "20th")]
+    [InlineData(21, "21st"), InlineData(22, "22nd"), InlineData(23, "23rd"), InlineData(100, "100th"), InlineData(101, "101st")]
+    [InlineData(111, "111th"), InlineData(112, "112th"), InlineData(113, "113th"), InlineData(212, "212th")]
+    [InlineData(752, "752nd"), InlineData(753, "753rd"), InlineData(1000, "1000th")]
+    public void EnglishRanksTakeTheEndingOfTheirNumber(int number, string ordinal)
+    {
+        Assert.Equal(ordinal + " position", TextSets.For(LANGUAGE.ENGLISH).Position(number));
+    }
+
+    /// <summary>Up to a thousand, every number keeps its digits and takes the ending of the same number a hundred on.</summary>
+    [Fact]
+    public void EnglishRankEndingsRepeatEveryHundred()
+    {
+        var english = TextSets.For(LANGUAGE.ENGLISH);
+        var ranks = Enumerable.Range(1, 1000).Select(english.Position).ToList();
+        Assert.All(ranks, (rank, i) => Assert.Matches($"^{i + 1}(st|nd|rd|th) position$", rank));
+        Assert.All(ranks.Take(900), (rank, i) => Assert.Equal(rank[^11..], ranks[i + 100][^11..]));
+    }
+
     [Fact]
     public void ThirdPlaceAndTheItalianStopTitleAreSpeltRight()
     {

@@ -102,7 +102,7 @@ internal static class Arabic
 
         m_SkipString = "يتخطى",
         m_SkipSString = "القفزات",
-        m_SkipRoundString = "يتخطى\nدائري",
+        m_SkipRoundString = "تخطي\nالجولة",
         m_ReviveString = "اعادة احياء",
         m_ReviveSString = "ينعش",
 

@@ -102,7 +102,7 @@ internal static class Chinese
 
         m_SkipString = "跳过",
         m_SkipSString = "跳过",
-        m_SkipRoundString = "跳过\n圆形的",
+        m_SkipRoundString = "跳过\n本回合",
         m_ReviveString = "复活",
         m_ReviveSString = "复活",
 

@@ -46,6 +46,7 @@ internal static class English
         m_TapToSelectString = "Tap to Select",
         m_RemainingPlayerString = "remaining players",
         m_PositionString = "th position",
+        NumberedPosition = number => Ordinal(number) + " position",
         m_Instr_1St_String = "be the 1st, 2nd, 3rd or 4th to pass the round!",
         m_Instr_2St_String = "be the 1st, 2nd or 3rd to pass the round!",
         m_Instr_3St_String = "be the 1st or 2nd to pass the round!",
@@ -108,4 +109,13 @@ internal static class English
         ProgressMayNotBeSaved = "Progress may not be saved",
         SavedProgressUnreadable = "Saved progress can't be read",
     };
+
+    /// <summary>1st, 2nd, 3rd, 4th…, but 11th, 12th and 13th in every hundred.</summary>
+    private static string Ordinal(int number) => number + ((number % 100 / 10 == 1 ? 0 : number % 10) switch
+    {
+        1 => "st",
+        2 => "nd",
+        3 => "rd",
+        _ => "th",
+    });
 }

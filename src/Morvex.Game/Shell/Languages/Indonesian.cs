@@ -101,7 +101,7 @@ internal static class Indonesian
 
         m_SkipString = "Melewati",
         m_SkipSString = "Lewati",
-        m_SkipRoundString = "Melewati\nBulat",
+        m_SkipRoundString = "Lewati\nBabak",
         m_ReviveString = "Membangkitkan",
         m_ReviveSString = "Menghidupkan kembali",
 

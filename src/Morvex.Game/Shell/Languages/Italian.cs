@@ -101,7 +101,7 @@ internal static class Italian
 
         m_SkipString = "Saltare",
         m_SkipSString = "Salta",
-        m_SkipRoundString = "Saltare\nGirare",
+        m_SkipRoundString = "Salta\nTurno",
         m_ReviveString = "Rianima",
         m_ReviveSString = "Ravviva",
 

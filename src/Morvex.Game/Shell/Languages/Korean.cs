@@ -102,7 +102,7 @@ internal static class Korean
 
         m_SkipString = "건너뛰다",
         m_SkipSString = "건너뛰기",
-        m_SkipRoundString = "건너뛰다\n둥근",
+        m_SkipRoundString = "라운드\n건너뛰기",
         m_ReviveString = "소생",
         m_ReviveSString = "소생",
 

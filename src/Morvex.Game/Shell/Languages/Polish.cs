@@ -101,7 +101,7 @@ internal static class Polish
 
         m_SkipString = "Pominąć",
         m_SkipSString = "Przeskakuje",
-        m_SkipRoundString = "Pominąć\nOkrągły",
+        m_SkipRoundString = "Pomiń\nRundę",
         m_ReviveString = "Wskrzesić",
         m_ReviveSString = "Ożywia",
 

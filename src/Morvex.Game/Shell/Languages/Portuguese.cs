@@ -101,7 +101,7 @@ internal static class Portuguese
 
         m_SkipString = "Pular",
         m_SkipSString = "Pular",
-        m_SkipRoundString = "Pular\nRedonda",
+        m_SkipRoundString = "Pular\nRodada",
         m_ReviveString = "Reviver",
         m_ReviveSString = "revive",
 

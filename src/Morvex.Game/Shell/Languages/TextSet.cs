@@ -47,6 +47,7 @@ public sealed record TextSet
     public required string m_TapToSelectString { get; init; }
     public required string m_RemainingPlayerString { get; init; } // After a number and a blank.
     public required string m_PositionString { get; init; } // Straight after a number, with no blank.
+    public Func<int, string>? NumberedPosition { get; init; } // For a language whose ending changes with the number.
     public required string m_Instr_1St_String { get; init; } // Four runners go through.
     public required string m_Instr_2St_String { get; init; } // Three go through.
     public required string m_Instr_3St_String { get; init; } // Two go through.
@@ -144,6 +145,9 @@ public sealed record TextSet
         ProgressMayNotBeSaved, SavedProgressUnreadable,
         .. Enumerable.Range(2, 35).Where(k => k != 5).Select(Title),
     ];
+
+    /// <summary>The rank of a player who is out, after the given number of players.</summary>
+    public string Position(int number) => NumberedPosition?.Invoke(number) ?? number + m_PositionString;
 
     /// <summary>Card title <paramref name="k"/>, from 2 to 36. There is no title 5.</summary>
     public string Title(int k) => k switch

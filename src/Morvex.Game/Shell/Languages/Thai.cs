@@ -101,7 +101,7 @@ internal static class Thai
 
         m_SkipString = "ข้าม",
         m_SkipSString = "ข้าม",
-        m_SkipRoundString = "ข้าม\nกลม",
+        m_SkipRoundString = "ข้าม\nรอบนี้",
         m_ReviveString = "ชุบชีวิต",
         m_ReviveSString = "ชุบชีวิต",
 

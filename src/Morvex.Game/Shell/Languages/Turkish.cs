@@ -101,7 +101,7 @@ internal static class Turkish
 
         m_SkipString = "Atlamak",
         m_SkipSString = "Atlamalar",
-        m_SkipRoundString = "Atlamak\nYuvarlak",
+        m_SkipRoundString = "Turu\nAtla",
         m_ReviveString = "Canlandırmak",
         m_ReviveSString = "canlandırır",
 
