@@ -53,6 +53,25 @@ public class SkipTests : RaceTest
         Assert.All(label.Text.EnumerateRunes().Where(r => r.Value > ' '), r => Assert.True(Fonts.Stack.Covers(r), $"{r}"));
     }
 
+    /// <summary>
+    /// With tokens the button counts them: the plural is a noun that fits under the count, never "it skips" or "it revives".
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void TheSkipButtonCountsItsTokensInWordsThatFit(string language)
+    {
+        LaunchToGate((Keys.Language, language), (Keys.Skips, 3));
+        var label = Race.m_MainPlayerMeshObj!.m_CurrentQuestionTypeGM!.Find<QuestionPresenter>()!.m_SkipButtonGM
+            .Get<SKIP_BUTTON_RACE>().m_Skip_ButtonText;
+
+        Assert.Equal("3\n" + QX_TranslateText.m_SkipSString, label.Text);
+        Assert.Equal(2, label.FittedLines(Fonts.Typesetter));
+        Assert.Empty(Legibility.Complaints([label]));
+        Assert.All(label.Text.EnumerateRunes().Where(r => r.Value > ' '), r => Assert.True(Fonts.Stack.Covers(r), $"{r}"));
+    }
+
+    public static TheoryData<string> Languages => [.. Enum.GetNames<QX_TranslateText.LANGUAGE>()];
+
     [Fact]
     public void ASkippedRoundClosesOnceWhateverElseHappensMeanwhile()
     {

@@ -104,7 +104,7 @@ internal static class Arabic
         m_SkipSString = "القفزات",
         m_SkipRoundString = "تخطي\nالجولة",
         m_ReviveString = "اعادة احياء",
-        m_ReviveSString = "ينعش",
+        m_ReviveSString = "إحياءات",
 
         ProgressMayNotBeSaved = "قد لا يتم حفظ التقدم",
         SavedProgressUnreadable = "تعذرت قراءة التقدم المحفوظ",

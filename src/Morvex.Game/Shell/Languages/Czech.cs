@@ -100,10 +100,10 @@ internal static class Czech
         m_Mod_32_Title_String = "Které číslo?",
 
         m_SkipString = "Přeskočit",
-        m_SkipSString = "Přeskočí",
+        m_SkipSString = "Přeskočení",
         m_SkipRoundString = "Přeskočit\nKolo",
         m_ReviveString = "Oživit",
-        m_ReviveSString = "Oživuje",
+        m_ReviveSString = "Oživení",
 
         ProgressMayNotBeSaved = "Postup se možná neuloží",
         SavedProgressUnreadable = "Uložený postup nelze načíst",

@@ -100,10 +100,10 @@ internal static class Dutch
         m_Mod_32_Title_String = "Welk getal?",
 
         m_SkipString = "Overslaan",
-        m_SkipSString = "Slaat over",
+        m_SkipSString = "Sprongen",
         m_SkipRoundString = "Overslaan\nRonde",
         m_ReviveString = "Herleven",
-        m_ReviveSString = "Herleeft",
+        m_ReviveSString = "Herlevingen",
 
         ProgressMayNotBeSaved = "Voortgang wordt mogelijk niet opgeslagen",
         SavedProgressUnreadable = "Opgeslagen voortgang is niet leesbaar",

@@ -100,10 +100,10 @@ internal static class French
         m_Mod_32_Title_String = "Quel nombre\u00A0?",
 
         m_SkipString = "Sauter",
-        m_SkipSString = "Saute",
+        m_SkipSString = "Sauts",
         m_SkipRoundString = "Sauter\nRonde",
         m_ReviveString = "Relancer",
-        m_ReviveSString = "Ravive",
+        m_ReviveSString = "Relances",
 
         ProgressMayNotBeSaved = "La progression risque de ne pas être enregistrée",
         SavedProgressUnreadable = "La progression enregistrée est illisible",

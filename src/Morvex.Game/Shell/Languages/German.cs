@@ -100,10 +100,10 @@ internal static class German
         m_Mod_32_Title_String = "Welche Zahl?",
 
         m_SkipString = "Überspringen",
-        m_SkipSString = "Überspringt",
+        m_SkipSString = "Sprünge",
         m_SkipRoundString = "Überspringen\nRunden",
         m_ReviveString = "Beleben",
-        m_ReviveSString = "Belebt wieder",
+        m_ReviveSString = "Wiederbelebungen",
 
         ProgressMayNotBeSaved = "Fortschritt wird eventuell nicht gespeichert",
         SavedProgressUnreadable = "Gespeicherter Fortschritt ist nicht lesbar",

@@ -100,10 +100,10 @@ internal static class Greek
         m_Mod_32_Title_String = "Ποιος αριθμός;",
 
         m_SkipString = "Παραλείπω",
-        m_SkipSString = "Παραλείπει",
+        m_SkipSString = "Παραλείψεις",
         m_SkipRoundString = "Παραλείπω\nΓύρος",
         m_ReviveString = "Ανασταίνω",
-        m_ReviveSString = "Αναβιώνει",
+        m_ReviveSString = "Αναβιώσεις",
 
         ProgressMayNotBeSaved = "Η πρόοδος ίσως δεν αποθηκευτεί",
         SavedProgressUnreadable = "Η αποθηκευμένη πρόοδος δεν διαβάζεται",

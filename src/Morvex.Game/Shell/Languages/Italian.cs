@@ -100,10 +100,10 @@ internal static class Italian
         m_Mod_32_Title_String = "Che numero è?",
 
         m_SkipString = "Saltare",
-        m_SkipSString = "Salta",
+        m_SkipSString = "Salti",
         m_SkipRoundString = "Salta\nTurno",
         m_ReviveString = "Rianima",
-        m_ReviveSString = "Ravviva",
+        m_ReviveSString = "Rianimazioni",
 
         ProgressMayNotBeSaved = "I progressi potrebbero non essere salvati",
         SavedProgressUnreadable = "Impossibile leggere i progressi salvati",

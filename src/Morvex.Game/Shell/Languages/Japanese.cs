@@ -104,7 +104,7 @@ internal static class Japanese
         m_SkipSString = "スキップ",
         m_SkipRoundString = "スキップ\nラウンド",
         m_ReviveString = "リバイバル",
-        m_ReviveSString = "復活する",
+        m_ReviveSString = "復活",
 
         ProgressMayNotBeSaved = "進行状況が保存されないかもしれません",
         SavedProgressUnreadable = "保存データを読み込めません",

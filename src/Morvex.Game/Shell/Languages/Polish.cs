@@ -100,10 +100,10 @@ internal static class Polish
         m_Mod_32_Title_String = "Jaka to liczba?",
 
         m_SkipString = "Pominąć",
-        m_SkipSString = "Przeskakuje",
+        m_SkipSString = "Pominięcia",
         m_SkipRoundString = "Pomiń\nRundę",
         m_ReviveString = "Wskrzesić",
-        m_ReviveSString = "Ożywia",
+        m_ReviveSString = "Ożywienia",
 
         ProgressMayNotBeSaved = "Postęp może nie zostać zapisany",
         SavedProgressUnreadable = "Nie można odczytać zapisanego postępu",

@@ -103,7 +103,7 @@ internal static class Portuguese
         m_SkipSString = "Pular",
         m_SkipRoundString = "Pular\nRodada",
         m_ReviveString = "Reviver",
-        m_ReviveSString = "revive",
+        m_ReviveSString = "Reanimações",
 
         ProgressMayNotBeSaved = "O progresso pode não ser salvo",
         SavedProgressUnreadable = "Não é possível ler o progresso salvo",

@@ -103,7 +103,7 @@ internal static class Turkish
         m_SkipSString = "Atlamalar",
         m_SkipRoundString = "Turu\nAtla",
         m_ReviveString = "Canlandırmak",
-        m_ReviveSString = "canlandırır",
+        m_ReviveSString = "Canlandırma",
 
         ProgressMayNotBeSaved = "İlerleme kaydedilmeyebilir",
         SavedProgressUnreadable = "Kayıtlı ilerleme okunamıyor",
