@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Morvex.Engine;
 
 /// <param name="OneLine">Shrinks to fit its box without wrapping.</param>
@@ -57,7 +55,7 @@ internal sealed record ShapedLine(string Text, GlyphRun[] Runs, float Width, (Ra
         var (best, distance) = (0, Math.Abs(EndOf(0) - across));
         for (var at = 0; at < Text.Length;)
         {
-            at += StringInfo.GetNextTextElementLength(Text, at);
+            at += Characters.LengthAt(Text, at);
             var off = Math.Abs(EndOf(at) - across);
             if (off < distance)
                 (best, distance) = (at, off);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Morvex.Engine;
 
 /// <summary>
@@ -101,8 +99,12 @@ public sealed class TextField : Behaviour
     /// <summary>The first <paramref name="length"/> characters as a reader counts them, or all of a shorter text.</summary>
     public static string Shortened(string text, int length)
     {
-        var starts = StringInfo.ParseCombiningCharacters(text);
-        return length >= 0 && length < starts.Length ? text[..starts[length]] : text;
+        if (length < 0)
+            return text;
+        var end = 0;
+        for (var count = 0; count < length && end < text.Length; count++)
+            end += Characters.LengthAt(text, end);
+        return text[..end];
     }
 
     protected override void OnShown() => Refresh();
@@ -240,10 +242,10 @@ public sealed class TextField : Behaviour
         if (accepted.Length == 0)
             return;
         var (before, after) = (Text[..Selection.Start.Value], Text[Selection.End.Value..]);
-        for (var length = new StringInfo(accepted).LengthInTextElements; length >= 0; length--)
+        for (var length = Characters.Count(accepted); length >= 0; length--)
         {
             var part = Shortened(accepted, length);
-            if (length == 0 || new StringInfo(before + part + after).LengthInTextElements <= MaxLength)
+            if (length == 0 || Characters.Count(before + part + after) <= MaxLength)
             {
                 Replace(part);
                 return;
@@ -261,15 +263,9 @@ public sealed class TextField : Behaviour
     }
 
     /// <summary>The place after the character, as a reader counts them, that begins at <paramref name="at"/>.</summary>
-    private int Next(int at) => at >= Text.Length ? at : at + StringInfo.GetNextTextElementLength(Text, at);
+    private int Next(int at) => at >= Text.Length ? at : at + Characters.LengthAt(Text, at);
 
-    private int Previous(int at)
-    {
-        var last = 0;
-        for (var start = 0; start < at; start += StringInfo.GetNextTextElementLength(Text, start))
-            last = start;
-        return last;
-    }
+    private int Previous(int at) => Characters.StartBefore(Text, at);
 
     private void Refresh()
     {
@@ -277,7 +273,7 @@ public sealed class TextField : Behaviour
         label.Text = text[..caret] + composing + text[caret..];
         label.Pending = composing.Length > 0 ? caret..(caret + composing.Length) : default;
         label.Caret = caret + composing.Length;
-        label.Selected = composing.Length == 0 ? Selection : default;
+        label.Selected = composing.Length == 0 && caret != anchor ? Selection : default;
         label.ShowsCaret = IsFocused;
         Placeholder?.SetShown(label.Text.Length == 0 && !IsFocused);
     }
