@@ -14,6 +14,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, Stage stage)
     /// <summary>The field that the system's text input serves, if any.</summary>
     private TextField? typingIn;
 
+    /// <summary>How many compositions <see cref="typingIn"/> had taken in when last looked at.</summary>
+    private int compositionsSeen;
+
     /// <summary>Since when the system's text input has run with no field to serve.</summary>
     private ulong? unservedSince;
 
@@ -99,14 +102,36 @@ internal sealed unsafe class WindowEvents(GameWindow window, Stage stage)
 
     private void SendKey(in SDL_KeyboardEvent key)
     {
+        var (control, shift) = ((key.mod & SDL_Keymod.SDL_KMOD_CTRL) != 0, (key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
         if (key.key == SDL_Keycode.SDLK_BACKSPACE)
             stage.Send(InputEvent.Pressed(Key.Backspace));
-        else if (key.repeat)
-            return;
-        else if (key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER)
-            stage.Send(InputEvent.Pressed(Key.Enter));
-        else if (typingIn is null && DigitOf(key.scancode) is { } digit)
+        else if (typingIn is null && !key.repeat && DigitOf(key.scancode) is { } digit)
             stage.Send(InputEvent.Typed(digit.ToString()));
+        else if (EditingKey(key.key, control) is { } editing)
+            stage.Send(InputEvent.Pressed(editing));
+        else if ((control && key.key == SDL_Keycode.SDLK_V) || (shift && key.key == SDL_Keycode.SDLK_INSERT))
+            Paste();
+        else if (!key.repeat && key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER)
+            stage.Send(InputEvent.Pressed(Key.Enter));
+    }
+
+    /// <summary>The keys that move the caret and edit round it; they repeat while held.</summary>
+    private static Key? EditingKey(SDL_Keycode key, bool control) => key switch
+    {
+        SDL_Keycode.SDLK_LEFT => Key.Left,
+        SDL_Keycode.SDLK_RIGHT => Key.Right,
+        SDL_Keycode.SDLK_HOME => Key.Home,
+        SDL_Keycode.SDLK_END => Key.End,
+        SDL_Keycode.SDLK_DELETE => Key.Delete,
+        SDL_Keycode.SDLK_A when control => Key.SelectAll,
+        _ => null,
+    };
+
+    /// <summary>Only a field takes the clipboard, so it is read only while one has the focus.</summary>
+    private void Paste()
+    {
+        if (stage.Game.Keyboard.Focus is not null && SDL_HasClipboardText())
+            stage.Send(InputEvent.Pasted(SDL_GetClipboardText() ?? ""));
     }
 
     /// <summary>
@@ -127,6 +152,12 @@ internal sealed unsafe class WindowEvents(GameWindow window, Stage stage)
     private void FollowTextFocus()
     {
         var field = stage.Game.Keyboard.Focus is { UsesInputMethod: true } focus ? focus : null;
+
+        // A field that has taken in what was being composed, on losing the focus or on a press, is done with it; the
+        // input method must not go on composing it, nor commit it again into a field.
+        if (typingIn is not null && (field != typingIn || field.CompositionsKept != compositionsSeen))
+            SDL_ClearComposition(window.Handle);
+        compositionsSeen = field?.CompositionsKept ?? 0;
         if (field != typingIn)
         {
             typingIn = field;

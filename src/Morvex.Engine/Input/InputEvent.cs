@@ -13,12 +13,24 @@ public enum InputKind
     /// <summary>Text that an input method is still composing; it replaces the last such text.</summary>
     Composition,
     Key,
+
+    /// <summary>Text from the clipboard, to go in where the caret is.</summary>
+    Paste,
+
+    /// <summary>The window lost the keyboard.</summary>
+    FocusLost,
 }
 
 public enum Key
 {
     Backspace,
     Enter,
+    Left,
+    Right,
+    Home,
+    End,
+    Delete,
+    SelectAll,
 }
 
 /// <summary>One thing that the player did. Positions are screen pixels from the bottom left.</summary>
@@ -33,4 +45,6 @@ public readonly record struct InputEvent(InputKind Kind, Vector2 Position = defa
     public static InputEvent Typed(string text) => new(InputKind.Text) { Text = text };
 
     public static InputEvent Pressed(Key key) => new(InputKind.Key) { Key = key };
+
+    public static InputEvent Pasted(string text) => new(InputKind.Paste) { Text = text };
 }

@@ -10,8 +10,27 @@ namespace Morvex.Engine;
 /// <param name="Text">The stretch of the line that they draw.</param>
 /// <param name="Bolder">Drawn thicker than the font is, to match the bold text around them.</param>
 /// <param name="InColour">Pictures in the colours of the font, not shapes to be tinted.</param>
+/// <param name="Clusters">For each glyph, where in the text the characters that it draws begin.</param>
+/// <param name="Pens">For each glyph, how far along the run it begins, before any nudge that places a mark.</param>
 internal sealed record GlyphRun(
-    string Text, SKTypeface Typeface, ushort[] Glyphs, Vector2[] Places, float Width, bool Bolder, bool InColour);
+    string Text, SKTypeface Typeface, ushort[] Glyphs, Vector2[] Places, float Width, bool Bolder, bool InColour,
+    int[] Clusters, float[] Pens)
+{
+    /// <summary>
+    /// From the run's left end, where the first <paramref name="length"/> units of its text end, as seen: their right
+    /// end when the run goes left to right, their left end when it goes right to left.
+    /// </summary>
+    public float EndOf(int length, bool rightToLeft)
+    {
+        // Glyphs stand from left to right; a right-to-left run meets its text from the end.
+        for (var i = 0; i < Glyphs.Length; i++)
+        {
+            if (Clusters[i] < length == rightToLeft)
+                return Pens[i];
+        }
+        return Width;
+    }
+}
 
 /// <summary>One font, and the shaping of text in it.</summary>
 /// <param name="embolden">Whether its glyphs are to be drawn thicker than they are.</param>
@@ -41,6 +60,14 @@ internal sealed class Face(SKTypeface typeface, bool embolden = false)
         buffer.GuessSegmentProperties();
         buffer.Direction = rightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
         var shaped = Shaper.Shape(buffer, font);
+        var advances = buffer.GetGlyphPositionSpan();
+        var total = 0f;
+        foreach (var advance in advances)
+            total += advance.XAdvance;
+        var pens = new float[advances.Length];
+        for (var i = 1; i < pens.Length; i++)
+            pens[i] = pens[i - 1] + advances[i - 1].XAdvance;
+        var toWidth = total == 0 ? 0 : shaped.Width / ShapingSize / total;
         return new GlyphRun(
             text,
             typeface,
@@ -48,7 +75,9 @@ internal sealed class Face(SKTypeface typeface, bool embolden = false)
             [.. shaped.Points.Select(point => new Vector2(point.X, point.Y) / ShapingSize)],
             shaped.Width / ShapingSize,
             embolden,
-            InColour);
+            InColour,
+            [.. shaped.Clusters.Select(cluster => (int)cluster)],
+            [.. pens.Select(pen => pen * toWidth)]);
     }
 
     /// <summary>

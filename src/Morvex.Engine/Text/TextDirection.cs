@@ -19,6 +19,18 @@ public static class TextDirection
     /// <summary>Text that goes into a longer one without taking its direction from it or lending it its own.</summary>
     public static string Isolated(string text) => $"{FirstStrongIsolate}{text}{PopIsolate}";
 
+    /// <summary>Whether the text's first letter that has a direction runs right to left, as the whole text then does.</summary>
+    public static bool IsRightToLeft(string text)
+    {
+        for (var i = 0; i < text.Length; i++)
+        {
+            var kind = KindAt(text, i);
+            if (kind is Kind.LeftToRight or Kind.RightToLeft)
+                return kind == Kind.RightToLeft;
+        }
+        return false;
+    }
+
     /// <summary>
     /// The line's stretches from left to right on the screen. A stretch also ends wherever <paramref name="breaksBefore"/> says.
     /// </summary>

@@ -6,7 +6,7 @@ public sealed class Typesetter(FontStack fonts)
     private const int MostRemembered = 1024;
     private const float ShrinkStep = 0.96f, LargestPixelSize = 420, WidestImage = 4000;
 
-    private readonly Dictionary<(string Line, int Apart), ShapedLine> shaped = [];
+    private readonly Dictionary<(string Line, Range Apart), ShapedLine> shaped = [];
     private readonly Dictionary<(string Look, float PixelSize, float Outline), TextImage> images = [];
 
     /// <summary>Goes up whenever the choice of fonts changes, so that text already fitted is fitted again.</summary>
@@ -39,7 +39,7 @@ public sealed class Typesetter(FontStack fonts)
         for (var size = request.FontSize; ; size *= ShrinkStep)
         {
             var block = new TextBlock(request, size, request.OneLine
-                ? [Shape(request.Text, request.Text.Length - request.Pending)]
+                ? [Shape(request.Text, request.Pending)]
                 : [.. LineBreaker.Wrap(request.Text, request.Box.X / size, line => Shape(line).Width).Select(line => Shape(line))])
             { Edition = Edition };
             if ((block.Width <= request.Box.X && block.Height <= request.Box.Y) || size <= request.FontSize / 20)
@@ -61,13 +61,13 @@ public sealed class Typesetter(FontStack fonts)
         return block.LastImage = images.GetValueOrDefault(key) ?? Remember(images, key, new TextImage(block, pixelSize, outline));
     }
 
-    /// <param name="apart">Where a run must begin, such as the start of pending text; 0 for nowhere.</param>
-    private ShapedLine Shape(string line, int apart = 0)
+    /// <param name="apart">A part that runs must not cross, such as pending text; empty for none.</param>
+    private ShapedLine Shape(string line, Range apart = default)
     {
         if (shaped.TryGetValue((line, apart), out var known))
             return known;
         var faces = fonts.Choose(line);
-        var stretches = TextDirection.Arrange(line, i => i == apart || faces[i] != faces[i - 1]);
+        var stretches = TextDirection.Arrange(line, i => i == apart.Start.Value || i == apart.End.Value || faces[i] != faces[i - 1]);
         var runs = stretches.Select(run => faces[run.Stretch.Start].Shape(line[run.Stretch], run.RightToLeft)).ToArray();
         return Remember(shaped, (line, apart), new ShapedLine(line, runs, runs.Sum(run => run.Width), [.. stretches]));
     }

@@ -29,7 +29,10 @@ public sealed partial class Scene
     public void NotifyFocus(bool focused)
     {
         if (!focused)
+        {
             Send(new InputEvent(InputKind.PointerCancelled));
+            Send(new InputEvent(InputKind.FocusLost));
+        }
         Broadcast(focused, static (b, value) => b.OnFocusChanged(value));
     }
 

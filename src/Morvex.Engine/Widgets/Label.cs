@@ -33,14 +33,19 @@ public sealed class Label(string text, float fontSize, float width, float height
 
     public Vector2 OutlineOffset { get; set; }
 
-    /// <summary>A blinking caret after the text.</summary>
+    /// <summary>A blinking caret, after the text or at <see cref="Caret"/>.</summary>
     public bool ShowsCaret { get; set; }
 
-    /// <summary>
-    /// How many UTF-16 units at the end of a <see cref="OneLine"/> text an input method is still composing. They are
-    /// underlined.
-    /// </summary>
-    public int Pending { get; set; }
+    /// <summary>After how many UTF-16 units of a <see cref="OneLine"/> text the caret stands; null for after all of it.</summary>
+    public int? Caret { get; set; }
+
+    /// <summary>What part of a <see cref="OneLine"/> text an input method is still composing. It is underlined.</summary>
+    public Range Pending { get; set; }
+
+    /// <summary>What part of a <see cref="OneLine"/> text is selected. It stands on a band of <see cref="SelectionColor"/>.</summary>
+    public Range Selected { get; set; }
+
+    public Color SelectionColor { get; set; } = new(0.55f, 0.75f, 1f, 0.55f);
 
     /// <summary>The size that the text comes out at once it is fitted.</summary>
     public float FittedSize(Typesetter typesetter) => Fit(typesetter).FontSize;
@@ -55,7 +60,7 @@ public sealed class Label(string text, float fontSize, float width, float height
     public float CaretPlace(Typesetter typesetter)
     {
         var fitted = Fit(typesetter);
-        var across = fitted.Lines is [var line] ? line.EndOf(Text.Length) * fitted.FontSize : fitted.Width;
+        var across = fitted.Lines is [var line] ? line.EndOf(CaretIndex) * fitted.FontSize : fitted.Width;
         return LeftOf(fitted) + across;
     }
 
@@ -63,10 +68,10 @@ public sealed class Label(string text, float fontSize, float width, float height
     public IEnumerable<(float Left, float Right)> Underlined(Typesetter typesetter)
     {
         var fitted = Fit(typesetter);
-        if (fitted.Lines is not [var line] || Pending <= 0)
+        if (fitted.Lines is not [var line] || Pending.Start.Value >= Pending.End.Value)
             yield break;
         var left = LeftOf(fitted);
-        foreach (var (from, to) in line.Spans(Text.Length - Pending))
+        foreach (var (from, to) in line.Spans(Pending))
             yield return (left + from * fitted.FontSize, left + to * fitted.FontSize);
     }
 
@@ -79,6 +84,7 @@ public sealed class Label(string text, float fontSize, float width, float height
     {
         var fitted = Fit(painter.Typesetter);
         var centre = new Vector2(LeftOf(fitted) + fitted.Width / 2, 0);
+        PaintSelection(painter, fitted);
         if (Text.Length > 0)
             painter.Text(
                 fitted, centre, Tint, new TextOutline(Outline, OutlineOffset, OutlineColor.WithAlpha(OutlineColor.A * Tint.A)));
@@ -97,9 +103,35 @@ public sealed class Label(string text, float fontSize, float width, float height
         {
             // Clear of the letter that it stands beside, on whichever side the text goes on.
             var place = CaretPlace(painter.Typesetter);
-            var side = fitted.Lines is [var line] && line.EndsRightToLeft(Text.Length) ? -1 : 1;
+            var side = fitted.Lines is [var line] && line.EndsRightToLeft(CaretIndex) ? -1 : 1;
             var size = new Vector2(thickness, fitted.FontSize);
             painter.Shape(new Shape(new Vector2(place + side * size.X, 0), size, size.X), Tint, Tint);
+        }
+    }
+
+    /// <summary>The place between characters, as a reader counts them, that stands nearest to this point across the label.</summary>
+    public int NearestBoundary(Typesetter typesetter, float across)
+    {
+        var fitted = Fit(typesetter);
+        return fitted.Lines is [var line] ? line.NearestBoundary((across - LeftOf(fitted)) / fitted.FontSize) : Text.Length;
+    }
+
+    private int CaretIndex => Math.Clamp(Caret ?? Text.Length, 0, Text.Length);
+
+    /// <summary>A band as tall as the letters, rounded as the game's fields are, behind each stretch of the selection.</summary>
+    private void PaintSelection(Painter painter, TextBlock fitted)
+    {
+        var (from, to) = (Math.Min(Selected.Start.Value, Text.Length), Math.Min(Selected.End.Value, Text.Length));
+        if (fitted.Lines is not [var line] || from >= to)
+            return;
+        Span<(float From, float To)> spans = stackalloc (float, float)[8];
+        var left = LeftOf(fitted);
+        var height = fitted.FontSize * TextBlock.LineHeight;
+        var colour = SelectionColor.WithAlpha(SelectionColor.A * Tint.A);
+        for (var i = line.Covering(from, to, spans) - 1; i >= 0; i--)
+        {
+            var (a, b) = (left + spans[i].From * fitted.FontSize, left + spans[i].To * fitted.FontSize);
+            painter.Shape(new Shape(new Vector2((a + b) / 2, 0), new Vector2(b - a, height), height * 0.2f), colour, colour);
         }
     }
 
@@ -112,7 +144,7 @@ public sealed class Label(string text, float fontSize, float width, float height
 
     private TextBlock Fit(Typesetter typesetter)
     {
-        var request = new TextRequest(Text, FontSize, Size, Alignment, OneLine, OneLine ? Pending : 0);
+        var request = new TextRequest(Text, FontSize, Size, Alignment, OneLine, OneLine ? Pending : default);
         return block?.Request == request && block.Edition == typesetter.Edition ? block : block = typesetter.Fit(request);
     }
 }

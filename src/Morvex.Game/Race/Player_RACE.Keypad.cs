@@ -63,7 +63,11 @@ public sealed partial class Player_RACE
             keyPressKeyPad(character.ToString());
     }
 
-    protected override void OnKeyPressed(Key key) => keyPressKeyPad(key == Key.Enter ? SubmitKey : DeleteKey);
+    protected override void OnKeyPressed(Key key)
+    {
+        if (key is Key.Enter or Key.Backspace or Key.Delete)
+            keyPressKeyPad(key == Key.Enter ? SubmitKey : DeleteKey);
+    }
 
     private void SlideKeypad(float from, float to, bool isShow)
     {

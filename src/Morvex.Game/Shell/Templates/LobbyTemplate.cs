@@ -63,11 +63,14 @@ public static class LobbyTemplate
     private static SceneObject NameField(MorvexSceneManager manager, out TextField field)
     {
         var pencil = Icons.Sign("M20 80 L25 60 L65 20 L80 35 L40 75 Z M56 29 L71 44", thickness: 9);
-        return Ui.Panel(ControlWidth, FieldHeight, Palette.Tile, 36,
+        var panel = Ui.Panel(ControlWidth, FieldHeight, Palette.Tile, 36,
             new HitBox(ControlWidth, FieldHeight),
             Ui.Icon(pencil, 68, Palette.Muted).At(88 - ControlWidth / 2, 0),
             Ui.Text("", 50, 540, 90, Palette.Muted).Translated(manager, t => t.m_PlayerNameInputText).As(out var hint),
             Ui.Text("", 56, 520, 90).Label(out var typed),
-            new TextField(typed) { Placeholder = hint, MaxLength = Lobby.LongestName }.As(out field)).Named("Name field");
+            new TextField(typed) { Placeholder = hint, MaxLength = Lobby.LongestName, Typesetter = Fonts.Typesetter }
+                .As(out field)).Named("Name field");
+        typed.SelectionColor = Palette.Blue.WithAlpha(0.3f);
+        return panel;
     }
 }

@@ -1,0 +1,231 @@
+using Morvex.Game.Art;
+using Morvex.Game.Race;
+using Morvex.Game.Shell;
+
+namespace Morvex.Tests.Shell;
+
+/// <summary>The name field as a desktop field: what is being composed survives the field's losing the focus, and the
+/// caret, the selection and the clipboard work in names of any script.</summary>
+public class NameEditingTests
+{
+    /// <summary>As the 2-set Korean keyboard composes the last syllable of 김민준, key by key.</summary>
+    private static readonly string[] Jun = ["ㅈ", "주", "준"];
+
+    [Theory]
+    [InlineData("race")]
+    [InlineData("iq")]
+    public void ASyllableStillBeingComposedWhenPlayIsPressedIsOnTheTagAndStoredOnce(string mode)
+    {
+        var session = new Session((RaceKeys.GoalSeen, 1));
+        var (field, _) = OpenField(session, mode);
+        session.Type("김민");
+        Compose(session, Jun);
+
+        session.Tap("Start");
+        Assert.False(field.IsFocused);
+
+        // The input method commits the syllable itself once the game stops taking text.
+        Commit(session, "준");
+        string tag;
+        if (mode == "race")
+        {
+            var bot = new RaceBot(session);
+            bot.StartRound();
+            tag = bot.Race.m_MainPlayerMeshObj!.m_PlayerName.Text;
+        }
+        else
+        {
+            var bot = new IqBot(session);
+            bot.ReachPuzzle();
+            tag = bot.Iq.m_MainPlayerMeshObj!.m_PlayerName.Text;
+        }
+        var stored = session.Preferences.GetString(mode == "race" ? Keys.RacePlayerName : Keys.PlayerName);
+        Assert.Equal(("김민준", "김민준", "김민준"), (tag, stored, field.Text));
+    }
+
+    /// <summary>
+    /// However the field loses what it was composing, the text stays as typed, under the cut; the input method may then
+    /// commit it again into a field that still has the focus, which must not double it.
+    /// </summary>
+    [Theory]
+    [InlineData("window", "김민", "김민준", true)]
+    [InlineData("press on the field", "김민", "김민준", true)]
+    [InlineData("press elsewhere", "김민", "김민준", false)]
+    [InlineData("enter", "김민", "김민준", false)]
+    [InlineData("press elsewhere", "王伟李娜张敏刘洋陈静黄", "王伟李娜张敏刘洋陈静黄준", false)]
+    [InlineData("window", "王伟李娜张敏刘洋陈静黄磊", "王伟李娜张敏刘洋陈静黄磊", true)]
+    public void WhatIsComposedIsKeptOnceWhenTheFieldLetsItGo(string how, string typed, string kept, bool focused)
+    {
+        var session = new Session((RaceKeys.GoalSeen, 1));
+        var (field, label) = OpenField(session, "race");
+        session.Type(typed);
+        Compose(session, Jun);
+
+        switch (how)
+        {
+            case "window":
+                session.Stage.NotifyFocus(false);
+                session.Frame();
+                session.Stage.NotifyFocus(true);
+                break;
+            case "press on the field":
+                session.Wait(1);
+                session.Tap("Name field");
+                break;
+            case "press elsewhere":
+                session.Tap(new Vector2(540, 1150));
+                break;
+            case "enter":
+                session.Press(Key.Enter);
+                break;
+        }
+        Assert.Equal((kept, kept, focused), (field.Text, label.Text, field.IsFocused));
+        Assert.Empty(label.Underlined(Fonts.Typesetter));
+
+        Commit(session, "준");
+        Assert.Equal(kept, field.Text);
+        if (focused)
+        {
+            // What comes after it is typed in as usual.
+            session.Press(Key.End);
+            session.Type("!");
+            Assert.Equal(TextField.Shortened(kept + "!", Lobby.LongestName), field.Text);
+        }
+    }
+
+    [Fact]
+    public void TheCaretMovesAndDeletesByWholeCharactersInANameOfMixedScripts()
+    {
+        var session = new Session((RaceKeys.GoalSeen, 1));
+        var (field, _) = OpenField(session, "race");
+        const string family = "👩\u200D👩\u200D👧", accented = "e\u0301";
+        session.Type("Ana김" + family + "ष्क");
+
+        Press(session, Key.Left, Key.Left, Key.Backspace);
+        Assert.Equal("Ana" + family + "ष्क", field.Text);
+        session.Type(accented);
+        Assert.Equal("Ana" + accented + family + "ष्क", field.Text);
+
+        Press(session, Key.Delete, Key.Home, Key.Right, Key.Delete);
+        Assert.Equal("Aa" + accented + "ष्क", field.Text);
+        Press(session, Key.End, Key.Left, Key.Left);
+        session.Type("한");
+        Assert.Equal("Aa한" + accented + "ष्क", field.Text);
+        Press(session, Key.End, Key.Backspace, Key.Home, Key.Left, Key.Backspace);
+        Assert.Equal(("Aa한" + accented, 0), (field.Text, field.CaretIndex));
+    }
+
+    /// <summary>Arrows go the way the caret is seen to go, in a name read either way.</summary>
+    [Theory]
+    [InlineData("Ada", 2, 3)]
+    [InlineData("محمد", 4, 3)]
+    public void LeftAndRightMoveTheCaretTheWayTheNameIsSeen(string name, int afterLeft, int afterRight)
+    {
+        var session = new Session((RaceKeys.GoalSeen, 1));
+        var (field, label) = OpenField(session, "race");
+        session.Type(name);
+        Press(session, Key.End, Key.Left);
+        var left = (field.CaretIndex, label.CaretPlace(Fonts.Typesetter));
+        Press(session, Key.Right);
+        var right = (field.CaretIndex, label.CaretPlace(Fonts.Typesetter));
+        if (name == "محمد")
+            Press(session, Key.Left, Key.Left);
+
+        Assert.Equal((afterLeft, afterRight), (left.CaretIndex, right.CaretIndex));
+        Assert.True(right.Item2 > left.Item2 + 5, $"the caret went from {left.Item2} to {right.Item2}");
+    }
+
+    [Fact]
+    public void SelectingAllLetsTypingOrPastingReplaceTheName()
+    {
+        var session = new Session((RaceKeys.GoalSeen, 1));
+        var (field, label) = OpenField(session, "race");
+        session.Type("Ana");
+        session.Press(Key.SelectAll);
+        Assert.Equal(0..3, label.Selected);
+        session.Type("Zoë");
+        Assert.Equal(("Zoë", default(Range)), (field.Text, label.Selected));
+
+        // A second press soon after the first selects the whole name, as a double click does.
+        session.Wait(1);
+        session.Tap("Name field");
+        session.Tap("Name field");
+        Assert.Equal(0..3, field.Selection);
+        Paste(session, "  Li\r\nNa\u0007 \t");
+        Assert.Equal("LiNa", field.Text);
+
+        // Pasted into the middle, only as much as the field has room for.
+        session.Press(Key.SelectAll);
+        session.Type("王伟李娜张敏刘洋陈静");
+        Press(session, Key.Home, Key.Right, Key.Right);
+        Paste(session, "محمد علي");
+        Assert.Equal("王伟مح李娜张敏刘洋陈静", field.Text);
+        Paste(session, "x");
+        Assert.Equal("王伟مح李娜张敏刘洋陈静", field.Text);
+    }
+
+    [Fact]
+    public void APressPutsTheCaretBetweenTheCharactersNearestToIt()
+    {
+        var session = new Session((RaceKeys.GoalSeen, 1));
+        var (field, label) = OpenField(session, "race");
+        session.Type("Ada");
+        session.Press(Key.Home);
+        var start = label.CaretPlace(Fonts.Typesetter);
+        session.Press(Key.End);
+        var end = label.CaretPlace(Fonts.Typesetter);
+
+        session.Wait(1);
+        session.Tap(label.Owner.PointToWorld(new Vector3(start + (end - start) * 0.1f, 0, 0)).AsVector2());
+        session.Type("N");
+        Assert.Equal("NAda", field.Text);
+        session.Wait(1);
+        session.Tap(label.Owner.PointToWorld(new Vector3(label.Size.X / 2 - 2, 0, 0)).AsVector2());
+        session.Type("!");
+        Assert.Equal("NAda!", field.Text);
+    }
+
+    private static (TextField Field, Label Label) OpenField(Session session, string mode)
+    {
+        session.Tap(mode == "race" ? HomeScreen.RaceButton : HomeScreen.IqButton);
+        if (mode == "iq")
+        {
+            new IqBot(session).ReachPuzzle();
+            session.Tap("Back to lobby");
+            session.Wait(1);
+        }
+        session.Tap("Name field");
+        var field = session.Shown<TextField>().Single(field => field.IsFocused);
+        return (field, field.Owner.FindAll<Label>().Single(label => label.OneLine));
+    }
+
+    private static void Press(Session session, params Key[] keys)
+    {
+        foreach (var key in keys)
+            session.Press(key);
+    }
+
+    /// <summary>As the system reports a syllable being composed, one step a frame.</summary>
+    private static void Compose(Session session, string[] steps)
+    {
+        foreach (var step in steps)
+        {
+            session.Stage.Send(new InputEvent(InputKind.Composition) { Text = step });
+            session.Frame();
+        }
+    }
+
+    /// <summary>As the system reports text being committed: its composition cleared, then the text.</summary>
+    private static void Commit(Session session, string text)
+    {
+        session.Stage.Send(new InputEvent(InputKind.Composition) { Text = "" });
+        session.Stage.Send(InputEvent.Typed(text));
+        session.Frame();
+    }
+
+    private static void Paste(Session session, string clipboard)
+    {
+        session.Stage.Send(InputEvent.Pasted(clipboard));
+        session.Frame();
+    }
+}
