@@ -91,7 +91,7 @@ public sealed class Label(string text, float fontSize, float width, float height
         var thickness = 0.07f * fitted.FontSize;
 
         // Only while an input method composes: an idle frame builds no iterator for every label.
-        if (Pending > 0)
+        if (Pending.Start.Value < Pending.End.Value)
         {
             foreach (var (left, right) in Underlined(painter.Typesetter))
             {
