@@ -14,9 +14,6 @@ public abstract partial class PlayerRunner : Runner
     /// </summary>
     private const float DivingClearance = 16;
 
-    /// <summary>The gate that the runner is carried back to stays in view, but the sweep passes through its card.</summary>
-    private const float GateClearance = 8;
-
     /// <summary>In a fall the camera dives below its usual place and backs off, or it would see only the top of a head.</summary>
     private static readonly Vector3 FallLead = new(0, -2.1f, -0.4f);
 
@@ -102,7 +99,6 @@ public abstract partial class PlayerRunner : Runner
         m_ClearView.Focus ??= () => Owner.Position + Vector3.UnitY;
         m_ClearView.Watch(Owner);
         m_ClearView.Watch(staircase.Owner.FindAll<Crumble>().FirstOrDefault()?.Owner);
-        m_ClearView.Watch(m_CurrentQuestionTypeGM?.Find<Gate>()?.m_WindowObject, GateClearance);
         m_ClearView.Enabled = true;
         Follower.Camera.ClearedBy = m_ClearView;
     }
@@ -115,6 +111,12 @@ public abstract partial class PlayerRunner : Runner
         Follower.fallReset_speed = SetBackCameraSpeed;
         base.ResetToBack();
     }
+
+    /// <summary>
+    /// The card waits for the end of the set-back. Shown as the marker is passed, it would come back under the remark, and
+    /// while the eye is still sweeping through and away from it, so that it is seen fading in part and shrinking.
+    /// </summary>
+    protected override void PassGateInFall(Gate gate) { }
 
     protected override void OnFrame()
     {
@@ -129,10 +131,9 @@ public abstract partial class PlayerRunner : Runner
         m_ClearView.Enabled = false;
         FollowPoint.EndSweep();
 
-        // Carried back faster than the physics steps at a high frame rate, it may pass its gate's marker unnoticed; the gate
-        // shows its card again all the same.
-        m_CurrentQuestionTypeGM?.Find<Gate>()?.m_WindowObject.Show();
+        // The remark goes in the frame in which the card comes back, with the eye at rest behind the runner.
         m_OhNoPanel?.Hide();
+        m_CurrentQuestionTypeGM?.Find<Gate>()?.m_WindowObject.Show();
         m_FAILED_Panel?.Hide();
         Follower.fallReset_speed = 1;
     }
