@@ -14,6 +14,12 @@ public abstract partial class PlayerRunner : Runner
     /// </summary>
     private const float DivingClearance = 16;
 
+    /// <summary>
+    /// The gate's card stays hidden until the set-back ends; should anything show it sooner, the sweep still passes
+    /// through it.
+    /// </summary>
+    private const float GateClearance = 8;
+
     /// <summary>In a fall the camera dives below its usual place and backs off, or it would see only the top of a head.</summary>
     private static readonly Vector3 FallLead = new(0, -2.1f, -0.4f);
 
@@ -99,6 +105,7 @@ public abstract partial class PlayerRunner : Runner
         m_ClearView.Focus ??= () => Owner.Position + Vector3.UnitY;
         m_ClearView.Watch(Owner);
         m_ClearView.Watch(staircase.Owner.FindAll<Crumble>().FirstOrDefault()?.Owner);
+        m_ClearView.Watch(m_CurrentQuestionTypeGM?.Find<Gate>()?.m_WindowObject, GateClearance);
         m_ClearView.Enabled = true;
         Follower.Camera.ClearedBy = m_ClearView;
     }
@@ -131,9 +138,9 @@ public abstract partial class PlayerRunner : Runner
         m_ClearView.Enabled = false;
         FollowPoint.EndSweep();
 
-        // The remark goes in the frame in which the card comes back, with the eye at rest behind the runner.
-        m_OhNoPanel?.Hide();
+        // The card comes back only now, in the frame in which the remark goes, with the eye at rest behind the runner.
         m_CurrentQuestionTypeGM?.Find<Gate>()?.m_WindowObject.Show();
+        m_OhNoPanel?.Hide();
         m_FAILED_Panel?.Hide();
         Follower.fallReset_speed = 1;
     }
