@@ -33,6 +33,10 @@ public sealed partial class PlayerStartScreen_RACE() : Lobby(Keys.RacePlayerName
         base.ResetScreen();
     }
 
+    /// <summary>Stands the camera where the count-in leaves it, for a round that is built again without the lobby.</summary>
+    public void StandCameraAsCountedIn() =>
+        (CameraTransform.Position, CameraTransform.Rotation) = (CameraTransformEnd, CameraStartRotation);
+
     protected override void OnStart()
     {
         base.OnStart();

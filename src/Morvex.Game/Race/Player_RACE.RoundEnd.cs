@@ -59,6 +59,7 @@ public sealed partial class Player_RACE
         CloseRound();
         StopEffects();
         Report(ProgressStatus.Fail, $"RACE_LEVEL_{StoredRound.Index}");
+        FlyInAsFromTheLobby();
         initialiseLevel();
     }
 
@@ -67,9 +68,16 @@ public sealed partial class Player_RACE
     {
         ClearRound();
         ShowPlayInterface();
+        FlyInAsFromTheLobby();
         initialiseLevel();
         BeginPlay();
     }
+
+    /// <summary>
+    /// The round built again is flown into from where a count-in from the lobby starts. From where the lost round left the
+    /// eye, at a gate or beyond one, the flight back to the start would pass through the cards of the gates on the way.
+    /// </summary>
+    private void FlyInAsFromTheLobby() => _playerStartScreen.StandCameraAsCountedIn();
 
     public void saveGameDate() => Preferences.SetFloat(RaceKeys.Length(m_LEVEL_INDEX), m_CurrentLevelLength);
 

@@ -14,7 +14,10 @@ public abstract partial class PlayerRunner : Runner
     /// </summary>
     private const float DivingClearance = 16;
 
-    /// <summary>The gate that the runner is carried back to stays in view, but the sweep passes through its card.</summary>
+    /// <summary>
+    /// The gate's card stays hidden until the set-back ends; should anything show it sooner, the sweep still passes
+    /// through it.
+    /// </summary>
     private const float GateClearance = 8;
 
     /// <summary>In a fall the camera dives below its usual place and backs off, or it would see only the top of a head.</summary>
@@ -116,6 +119,12 @@ public abstract partial class PlayerRunner : Runner
         base.ResetToBack();
     }
 
+    /// <summary>
+    /// The card waits for the end of the set-back. Shown as the marker is passed, it would come back under the remark, and
+    /// while the eye is still sweeping through and away from it, so that it is seen fading in part and shrinking.
+    /// </summary>
+    protected override void PassGateInFall(Gate gate) { }
+
     protected override void OnFrame()
     {
         base.OnFrame();
@@ -129,8 +138,7 @@ public abstract partial class PlayerRunner : Runner
         m_ClearView.Enabled = false;
         FollowPoint.EndSweep();
 
-        // Carried back faster than the physics steps at a high frame rate, it may pass its gate's marker unnoticed; the gate
-        // shows its card again all the same.
+        // The card comes back only now, in the frame in which the remark goes, with the eye at rest behind the runner.
         m_CurrentQuestionTypeGM?.Find<Gate>()?.m_WindowObject.Show();
         m_OhNoPanel?.Hide();
         m_FAILED_Panel?.Hide();

@@ -59,8 +59,11 @@ public abstract partial class Runner
     private void PassInFall(SceneObject trigger)
     {
         if (trigger.Tag == Lane.MarkerTag)
-            trigger.Parent!.Get<Gate>().m_WindowObject.Show();
+            PassGateInFall(trigger.Parent!.Get<Gate>());
     }
+
+    /// <summary>Passing its gate's marker on the way down or back, the runner brings the gate's window back.</summary>
+    protected virtual void PassGateInFall(Gate gate) => gate.m_WindowObject.Show();
 
     /// <summary>Each frame counts as one physics step, however long it took and even while the game is paused.</summary>
     private IEnumerable<Wait> MoveToPos(SceneObject _Target, Vector3 m_StartPos, Vector3 m_EndPos, float duration)

@@ -34,6 +34,9 @@ public abstract class Lobby(string nameKey, string coinKey) : GameBehaviour
 
     public SceneObject CameraTransform => CameraFollow.Owner;
 
+    /// <summary>How the camera was turned where it first stood; the count-in moves it without turning it.</summary>
+    protected Quaternion CameraStartRotation => m_CameraStartRot;
+
     /// <summary>Starts the count-in.</summary>
     public abstract void StartGame();
 
