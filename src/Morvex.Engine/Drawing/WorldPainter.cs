@@ -102,11 +102,10 @@ internal sealed class WorldPainter(DrawList list, FacePicker faces)
         if (watched)
             return distance > clearance ? 1 : 0;
 
-        // It goes where it would stand between the eye and what it keeps in sight, be seen from beneath, or, reaching above
-        // the eye, come so near that a mesh of the track would be gone.
-        var inTheWay = box.Entry(eye, focus - eye) < 1;
-        var above = box.Max.Y > eye.Y && (box.Min.Y > eye.Y || distance < clearance / 2);
-        return inTheWay || above ? 0 : 1;
+        // It goes with the ground under its foot: while that lies so near under the eye that it is seen edge on, or above
+        // the eye. Else it goes only where it would stand between the eye and what the eye keeps in sight.
+        var onEdge = eye.Y - box.Min.Y < clearance / 4;
+        return onEdge || box.Entry(eye, focus - eye) < 1 ? 0 : 1;
     }
 
     /// <summary>The box around the meshes and the widgets in the world that this shows, if any.</summary>

@@ -2,8 +2,8 @@ namespace Morvex.Engine;
 
 /// <summary>
 /// Makes all that its object carries, and <see cref="Joined"/> with it, one thing to a camera's clear view: it stays whole or
-/// goes whole, judged on the box around all of it, and no piece of it is cleared alone. It stands upright, so unlike a slab of
-/// the track it is never taken to be seen edge on.
+/// goes whole, judged on the box around all of it, and no piece of it is cleared alone. It stands upright on the track, so it
+/// goes when the ground under its foot does, however near the eye its head comes.
 /// </summary>
 public sealed class ClearViewGroup : Component
 {

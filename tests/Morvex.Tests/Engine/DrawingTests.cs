@@ -133,14 +133,14 @@ public class DrawingTests
     /// <summary>
     /// A figure, with a sign that stands elsewhere, is one thing to the clear view: drawn whole, or gone with its sign. Its
     /// head, just under the eye, is not taken for a slab seen edge on; but standing between the eye and what the camera keeps
-    /// in sight, seen from beneath, or reaching up beside the eye, all of it goes.
+    /// in sight, or with its foot where the ground would be seen edge on or from beneath, all of it goes.
     /// </summary>
     [Theory]
     [InlineData(0, -7, 40, "whole")]
+    [InlineData(3, -5, 5, "whole")]
     [InlineData(0, -7, 10, "gone")]
     [InlineData(0, 1, 40, "gone")]
-    [InlineData(3, -1, 5, "gone")]
-    [InlineData(3, -1, 30, "whole")]
+    [InlineData(3, -2, 30, "gone")]
     public void AGroupIsKeptOrClearedWholeWithWhatGoesWithIt(float aside, float height, float ahead, string seen)
     {
         var driver = new Driver();
