@@ -15,12 +15,16 @@ internal enum DrawPass
 internal readonly record struct QueuedVisual(
     DrawPass Pass, float Rank, int Group, int Order, int Sequence, float Opacity, float Clearance, Clip? Clip, Component? Visual)
 {
+    /// <summary>It lies in a group that the clear view has judged as a whole (<see cref="ClearViewGroup"/>).</summary>
+    public bool IsJudged { get; init; }
+
     public bool IsOnScreen => Pass is DrawPass.BehindWorld or DrawPass.Screen;
 }
 
 /// <summary>Collects what a scene shows and sorts it into drawing order.</summary>
 internal sealed class DrawQueue(WorldPainter world)
 {
+    private readonly Dictionary<SceneObject, float> judged = [];
     private int sequence;
 
     public List<QueuedVisual> Visuals { get; } = [];
@@ -29,6 +33,7 @@ internal sealed class DrawQueue(WorldPainter world)
     {
         Visuals.Clear();
         sequence = 0;
+        JudgeGroups(scene);
         Visit(scene.Root, new QueuedVisual { Pass = DrawPass.SeeThrough, Opacity = 1, Clearance = 1 });
         Visuals.Sort(static (a, b) =>
             ((int)a.Pass, a.Rank, a.Group, a.Order, a.Sequence).CompareTo(((int)b.Pass, b.Rank, b.Group, b.Order, b.Sequence)));
@@ -42,11 +47,15 @@ internal sealed class DrawQueue(WorldPainter world)
         for (var i = 0; i < target.Components.Count; i++)
             inherited = target.Components[i].IsActive ? Regrouped(inherited, target.Components[i]) : inherited;
 
+        if (judged.TryGetValue(target, out var whole))
+            inherited = inherited with { Clearance = Math.Min(inherited.Clearance, whole), IsJudged = true };
+
         // What is on a mesh that fades out of the camera's way, such as a step's number, fades with it. Of all that it
         // carries or lies on, what fades most decides, once.
         for (var i = 0; i < target.Components.Count; i++)
         {
             if (target.Components[i] is { IsActive: true } visual and (Model or Widget) && !inherited.IsOnScreen
+                && !inherited.IsJudged
                 && world.ClearanceOf(visual, inherited.Opacity) is var left && left < inherited.Clearance)
                 inherited = inherited with { Clearance = left };
         }
@@ -59,6 +68,22 @@ internal sealed class DrawQueue(WorldPainter world)
         }
         for (var i = 0; i < target.Children.Count; i++)
             Visit(target[i], inherited);
+    }
+
+    /// <summary>Each group is judged once, before any of it is drawn, since what goes with it may come first.</summary>
+    private void JudgeGroups(Scene scene)
+    {
+        judged.Clear();
+        var groups = scene.ClearViewGroups;
+        for (var i = 0; i < groups.Count; i++)
+        {
+            if (!groups[i].IsActive)
+                continue;
+            var left = world.ClearanceOf(groups[i]);
+            judged[groups[i].Owner] = left;
+            if (groups[i].Joined is { } joined)
+                judged[joined] = left;
+        }
     }
 
     private QueuedVisual Regrouped(in QueuedVisual outer, Component component) => component switch

@@ -92,6 +92,43 @@ internal sealed class WorldPainter(DrawList list, FacePicker faces)
         return MathF.Min(beneath, Ease.Clamp(distance / clearance * 2 - 1));
     }
 
+    /// <summary>1 for a group (see <see cref="ClearViewGroup"/>) that stays whole in the clear view, 0 for one that goes.</summary>
+    public float ClearanceOf(ClearViewGroup group)
+    {
+        if (clearing is null || KeptFor(group.Owner) is not (var clearance and > 0, var watched)
+            || Outline(group.Owner, null) is not { } box)
+            return 1;
+        var distance = Vector3.Distance(eye, Vector3.Clamp(eye, box.Min, box.Max));
+        if (watched)
+            return distance > clearance ? 1 : 0;
+
+        // It goes with the ground under its foot: while that lies so near under the eye that it is seen edge on, or above
+        // the eye. Else it goes only where it would stand between the eye and what the eye keeps in sight.
+        var onEdge = eye.Y - box.Min.Y < clearance / 4;
+        return onEdge || box.Entry(eye, focus - eye) < 1 ? 0 : 1;
+    }
+
+    /// <summary>The box around the meshes and the widgets in the world that this shows, if any.</summary>
+    private static Box? Outline(SceneObject part, Box? around)
+    {
+        if (!part.IsShown || part.Opacity <= 0 || part.Find<ScreenLayer>() is not null)
+            return around;
+        for (var i = 0; i < part.Components.Count; i++)
+        {
+            var bounds = part.Components[i] switch
+            {
+                Model { IsActive: true } model => model.Mesh.Bounds,
+                Widget { IsActive: true } widget => Box.Around(Vector3.Zero, new Vector3(widget.Size, 0)),
+                _ => (Box?)null,
+            };
+            if (bounds?.Transformed(part.ToWorld) is { } box)
+                around = around?.Joined(box) ?? box;
+        }
+        for (var i = 0; i < part.Children.Count; i++)
+            around = Outline(part[i], around);
+        return around;
+    }
+
     /// <summary>The clearance that it keeps, 0 outside the clear view, and whether it is watched.</summary>
     private (float Clearance, bool Watched) KeptFor(SceneObject? part)
     {

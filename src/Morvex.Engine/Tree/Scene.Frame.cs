@@ -65,6 +65,7 @@ public sealed partial class Scene
         destroyed.Clear();
         behaviours.Sweep();
         Cameras.Sweep();
+        ClearViewGroups.Sweep();
         Physics.Sweep();
         Pointer.HitBoxes.Sweep();
     }

@@ -51,6 +51,8 @@ public sealed partial class Scene
 
     internal ActiveSet<Camera> Cameras { get; } = new();
 
+    internal ActiveSet<ClearViewGroup> ClearViewGroups { get; } = new();
+
     /// <summary>Brings an object to life at the top of the tree.</summary>
     public SceneObject Add(SceneObject newcomer)
     {

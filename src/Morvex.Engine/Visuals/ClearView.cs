@@ -40,6 +40,9 @@ public sealed class ClearView : Component
             watched.Add(new Watching(part, nearest));
     }
 
+    /// <summary>Keeps this out of the view for as long as the view is clear, however far from the eye it lies.</summary>
+    public void Clear(SceneObject? part) => Watch(part, float.PositiveInfinity);
+
     protected override void OnHidden() => watched.Clear();
 
     public readonly record struct Watching(SceneObject Part, float Nearest);

@@ -15,6 +15,9 @@ public sealed class AI_Player_123 : Runner
 
     public bool m_LevelCompleted;
 
+    /// <summary>Keeps it, its name tag and the thought bubble of its gate whole in the player's clear view, or none of them.</summary>
+    public ClearViewGroup ViewGroup = null!;
+
     /// <summary>Minus the x at which it started, and as much of that as its track has still to make up for.</summary>
     private float m_PlayerDefaultPosX, m_PlayerDefaultPos_OFFSET;
 
@@ -51,6 +54,7 @@ public sealed class AI_Player_123 : Runner
 
     protected override void Load(Gate gate, int index)
     {
+        ViewGroup.Joined = gate.m_WindowObject;
         var presenter = (QuestionPresenter)gate;
         presenter.m_StartQuestion = true;
         presenter.Ask(Questions, index, player_RACE_INSTANCE.m_SceneManager.m_Translate);

@@ -105,6 +105,10 @@ public abstract partial class PlayerRunner : Runner
         m_ClearView.Focus ??= () => Owner.Position + Vector3.UnitY;
         m_ClearView.Watch(Owner);
         m_ClearView.Watch(staircase.Owner.FindAll<Crumble>().FirstOrDefault()?.Owner);
+
+        // The steps below the trap sink more slowly than the camera dives after the runner, so it would come down onto the
+        // last of them and see it rise at the foot of the view, until it lay so near under the eye that it went.
+        m_ClearView.Clear(staircase.Owner);
         m_ClearView.Watch(m_CurrentQuestionTypeGM?.Find<Gate>()?.m_WindowObject, GateClearance);
         m_ClearView.Enabled = true;
         Follower.Camera.ClearedBy = m_ClearView;

@@ -130,6 +130,40 @@ public class DrawingTests
             faintest: true), 0.01f);
     }
 
+    /// <summary>
+    /// A figure, with a sign that stands elsewhere, is one thing to the clear view: drawn whole, or gone with its sign. Its
+    /// head, just under the eye, is not taken for a slab seen edge on; but standing between the eye and what the camera keeps
+    /// in sight, or with its foot where the ground would be seen edge on or from beneath, all of it goes.
+    /// </summary>
+    [Theory]
+    [InlineData(0, -7, 40, "whole")]
+    [InlineData(3, -5, 5, "whole")]
+    [InlineData(0, -7, 10, "gone")]
+    [InlineData(0, 1, 40, "gone")]
+    [InlineData(3, -2, 30, "gone")]
+    public void AGroupIsKeptOrClearedWholeWithWhatGoesWithIt(float aside, float height, float ahead, string seen)
+    {
+        var driver = new Driver();
+        var view = new ClearView { Clearance = 16, Focus = () => new Vector3(0, -10, 20) };
+        var camera = new Camera { ClearedBy = view };
+        var sign = new SceneObject("Sign", new Label("7", 40, 100, 100)).At(8, -10, 60);
+        var figure = new SceneObject("Figure", new ClearViewGroup { Joined = sign },
+            new Model(Meshes.Box(0.5f, 2, 0.5f).Moved(0, 1, 0), Color.White),
+            new SceneObject("Head", new Model(Meshes.Box(0.5f, 1.5f, 0.5f), Color.White)).At(0, 2.75f, 0))
+            .At(aside, height, ahead);
+        driver.Scene.Add(new SceneObject("World", new SceneObject("Eye", camera), new SceneObject("View", view), figure, sign));
+        var frames = new FrameBuilder(Fonts.Typesetter);
+        int Corners() => frames.Build(driver.Stage, new Viewport(new Vector2(540, 960))).Vertices.Length;
+
+        var drawn = Corners();
+        camera.ClearedBy = null;
+        var whole = Corners();
+        (figure.Opacity, sign.Opacity) = (0, 0);
+        var none = Corners();
+        Assert.True(whole > none);
+        Assert.Equal(seen, drawn == whole ? "whole" : drawn == none ? "gone" : "cut");
+    }
+
     /// <summary>The clear view is kept only while its component is active, and drops what has been destroyed.</summary>
     [Fact]
     public void AClearViewEndsWithWhatItBelongsTo()

@@ -149,9 +149,92 @@ public class FallViewTests : RaceTest
                     above[i].Opacity = opacities[i];
                 Assert.True(drawn.SequenceEqual(without), $"Gate {gate + 1}, frame {frame}: {above.Count} meshes above the eye");
             }
+            Bot.ReachGate();
             Bot.Solver.Answer(right: true);
         }
         Assert.True(seenFromBeneath > 0);
+    }
+
+    /// <summary>
+    /// At each gate of the first round and two of the sixth, in every frame of the fall and the set-back, each rival is drawn
+    /// with its name tag and the thought bubble over its gate as it would be without the clear view, or not at all: never
+    /// as legs, a shadow or a body without a head (it was 714 of 2,539 corners at the end of the first set-back).
+    /// </summary>
+    [Theory, InlineData(1, 3), InlineData(6, 2)]
+    public void RivalsAreDrawnWholeOrNotAtAllDuringAFall(int round, int gates)
+    {
+        var frames = new FrameBuilder(Fonts.Typesetter);
+        var (inView, withBubble) = (0, 0);
+        PlayFalls(round, gates, (gate, frame) =>
+        {
+            foreach (var rival in Game.Shown<AI_Player_123>())
+            {
+                var bubbles = Race.m_ALL_OBJECT_SET.FindAll<Gate>()
+                    .Where(shown => shown._PlayerTag == rival.Owner.Tag && shown.m_WindowObject.IsShown)
+                    .Select(shown => shown.m_WindowObject);
+                List<SceneObject> parts = [rival.Owner, .. bubbles];
+                var drawn = CornersOf(frames, parts);
+                var kept = Camera.ClearedBy;
+                Camera.ClearedBy = null;
+                var whole = CornersOf(frames, parts);
+                Camera.ClearedBy = kept;
+                Assert.True(drawn == 0 || drawn == whole,
+                    $"Gate {gate + 1}, frame {frame}: {rival.Owner.Name} drawn with {drawn} of {whole} corners");
+                inView += drawn > 0 ? 1 : 0;
+                withBubble += drawn > 0 && parts.Count > 1 ? 1 : 0;
+            }
+        });
+        Assert.True(inView > 0 && withBubble > 0);
+    }
+
+    /// <summary>
+    /// The steps below the trap sink while the camera dives after the runner, and it would come down onto the last of them:
+    /// at the first gate of the sixth round that step rose at the foot of the view for four frames, then went. From the
+    /// first frame of the fall to the end of the set-back, no step of the staircase it fell from is drawn.
+    /// </summary>
+    [Theory, InlineData(1, 3), InlineData(6, 2)]
+    public void TheStepsFallenFromAreNotSeenDuringTheFall(int round, int gates)
+    {
+        var frames = new FrameBuilder(Fonts.Typesetter);
+        List<SceneObject> steps = [];
+        PlayFalls(round, gates, (gate, frame) =>
+        {
+            if (frame == 0)
+                steps = [.. Player.m_CurrentQuestionTypeGM!.Get<Gate>().gm_StepsSet!.FindAll<StairStep>().Select(s => s.Owner)];
+            steps.RemoveAll(step => step.IsDestroyed);
+            Assert.True(CornersOf(frames, steps) == 0, $"Gate {gate + 1}, frame {frame}: a step is drawn");
+        });
+        Assert.NotEmpty(steps);
+    }
+
+    /// <summary>Answers wrong at each gate in turn and looks at every frame of the fall and the set-back, then answers right.</summary>
+    private void PlayFalls(int round, int gates, Action<int, int> look)
+    {
+        Launch();
+        Bot.StartAt(round);
+        for (var gate = 0; gate < gates; gate++)
+        {
+            Bot.ReachGate();
+            Assert.Equal(gate + 1, Player.questionCounter);
+            Bot.Solver.Answer(right: false);
+            Game.WaitUntil(() => Player.m_DESTROYING_PLAYER);
+            for (var frame = 0; Player.m_DESTROYING_PLAYER; frame++, Game.Frame())
+                look(gate, frame);
+            Bot.ReachGate();
+            Bot.Solver.Answer(right: true);
+        }
+    }
+
+    /// <summary>How many corners of the frame these parts and all that they carry are drawn with.</summary>
+    private int CornersOf(FrameBuilder frames, List<SceneObject> parts)
+    {
+        var all = Drawn(frames).Length;
+        var opacities = parts.Select(part => part.Opacity).ToList();
+        parts.ForEach(part => part.Opacity = 0);
+        var without = Drawn(frames).Length;
+        for (var i = 0; i < parts.Count; i++)
+            parts[i].Opacity = opacities[i];
+        return all - without;
     }
 
     /// <summary>What carries a mesh of the track that lies wholly above the eye, leaving out what the camera watches.</summary>

@@ -24,8 +24,12 @@ public static class RunnerTemplates
             .With(new Watch<bool>(() => runner.Follower.IsAtGate, atGate => runner.m_PlayerName.Enabled = !atGate));
     }
 
-    public static SceneObject Computer(Lane lane, TrackTheme theme) =>
-        Create(new AI_Player_123 { m_LevelEndObject = () => TrackSets.RaceFinish(lane, theme) }, lane, theme, RivalTagScale, []);
+    public static SceneObject Computer(Lane lane, TrackTheme theme)
+    {
+        var runner = new AI_Player_123 { m_LevelEndObject = () => TrackSets.RaceFinish(lane, theme) };
+        // As the camera sweeps past, a rival is never left as a pair of legs under a name tag.
+        return Create(runner, lane, theme, RivalTagScale, []).With(new ClearViewGroup().As(out runner.ViewGroup));
+    }
 
     public static SceneObject Iq(TrackTheme theme)
     {
