@@ -156,7 +156,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, Stage stage)
         // A field that has taken in what was being composed, on losing the focus or on a press, is done with it; the
         // input method must not go on composing it, nor commit it again into a field.
         if (typingIn is not null && (field != typingIn || field.CompositionsKept != compositionsSeen))
-            SDL_ClearComposition(window.Handle);
+            ForgetComposition(kept: typingIn.CompositionsKept != compositionsSeen);
         compositionsSeen = field?.CompositionsKept ?? 0;
         if (field != typingIn)
         {
@@ -172,6 +172,21 @@ internal sealed unsafe class WindowEvents(GameWindow window, Stage stage)
             unservedSince = null;
             SDL_StopTextInput(window.Handle);
         }
+    }
+
+    /// <summary>
+    /// Some input methods let a clear pass them by and give up what they were composing only when the text input stops,
+    /// committing it a moment later. A commit that comes after the stop is still owed when the text input starts again,
+    /// for the next field, and the first key typed there passes the input method by. A restart while the text input
+    /// still runs has them commit now, where no field takes it or the field knows it for what it kept.
+    /// </summary>
+    private void ForgetComposition(bool kept)
+    {
+        SDL_ClearComposition(window.Handle);
+        if (!kept)
+            return;
+        SDL_StopTextInput(window.Handle);
+        SDL_StartTextInput(window.Handle);
     }
 
     private void StartTextInput(TextField field)

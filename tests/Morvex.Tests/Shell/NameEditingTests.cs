@@ -81,6 +81,8 @@ public class NameEditingTests
         }
         Assert.Equal((kept, kept, focused), (field.Text, label.Text, field.IsFocused));
         Assert.Empty(label.Underlined(Fonts.Typesetter));
+        // The window goes by this count to have the input method give the syllable up while text input still runs.
+        Assert.Equal(1, field.CompositionsKept);
 
         Commit(session, "준");
         Assert.Equal(kept, field.Text);
