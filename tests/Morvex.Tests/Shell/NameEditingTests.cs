@@ -17,7 +17,7 @@ public class NameEditingTests
     public void ASyllableStillBeingComposedWhenPlayIsPressedIsOnTheTagAndStoredOnce(string mode)
     {
         var session = new Session((RaceKeys.GoalSeen, 1));
-        var (field, _) = OpenField(session, mode);
+        var (field, _) = NameTypingTests.OpenField(session, mode);
         session.Type("김민");
         Compose(session, Jun);
 
@@ -57,7 +57,7 @@ public class NameEditingTests
     public void WhatIsComposedIsKeptOnceWhenTheFieldLetsItGo(string how, string typed, string kept, bool focused)
     {
         var session = new Session((RaceKeys.GoalSeen, 1));
-        var (field, label) = OpenField(session, "race");
+        var (field, label) = NameTypingTests.OpenField(session, "race");
         session.Type(typed);
         Compose(session, Jun);
 
@@ -99,7 +99,7 @@ public class NameEditingTests
     public void TheCaretMovesAndDeletesByWholeCharactersInANameOfMixedScripts()
     {
         var session = new Session((RaceKeys.GoalSeen, 1));
-        var (field, _) = OpenField(session, "race");
+        var (field, _) = NameTypingTests.OpenField(session, "race");
         const string family = "👩\u200D👩\u200D👧", accented = "e\u0301";
         session.Type("Ana김" + family + "ष्क");
 
@@ -124,7 +124,7 @@ public class NameEditingTests
     public void LeftAndRightMoveTheCaretTheWayTheNameIsSeen(string name, int afterLeft, int afterRight)
     {
         var session = new Session((RaceKeys.GoalSeen, 1));
-        var (field, label) = OpenField(session, "race");
+        var (field, label) = NameTypingTests.OpenField(session, "race");
         session.Type(name);
         Press(session, Key.End, Key.Left);
         var left = (field.CaretIndex, label.CaretPlace(Fonts.Typesetter));
@@ -141,7 +141,7 @@ public class NameEditingTests
     public void SelectingAllLetsTypingOrPastingReplaceTheName()
     {
         var session = new Session((RaceKeys.GoalSeen, 1));
-        var (field, label) = OpenField(session, "race");
+        var (field, label) = NameTypingTests.OpenField(session, "race");
         session.Type("Ana");
         session.Press(Key.SelectAll);
         Assert.Equal(0..3, label.Selected);
@@ -170,7 +170,7 @@ public class NameEditingTests
     public void APressPutsTheCaretBetweenTheCharactersNearestToIt()
     {
         var session = new Session((RaceKeys.GoalSeen, 1));
-        var (field, label) = OpenField(session, "race");
+        var (field, label) = NameTypingTests.OpenField(session, "race");
         session.Type("Ada");
         session.Press(Key.Home);
         var start = label.CaretPlace(Fonts.Typesetter);
@@ -185,20 +185,6 @@ public class NameEditingTests
         session.Tap(label.Owner.PointToWorld(new Vector3(label.Size.X / 2 - 2, 0, 0)).AsVector2());
         session.Type("!");
         Assert.Equal("NAda!", field.Text);
-    }
-
-    private static (TextField Field, Label Label) OpenField(Session session, string mode)
-    {
-        session.Tap(mode == "race" ? HomeScreen.RaceButton : HomeScreen.IqButton);
-        if (mode == "iq")
-        {
-            new IqBot(session).ReachPuzzle();
-            session.Tap("Back to lobby");
-            session.Wait(1);
-        }
-        session.Tap("Name field");
-        var field = session.Shown<TextField>().Single(field => field.IsFocused);
-        return (field, field.Owner.FindAll<Label>().Single(label => label.OneLine));
     }
 
     private static void Press(Session session, params Key[] keys)

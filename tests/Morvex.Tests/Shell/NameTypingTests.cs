@@ -83,7 +83,8 @@ public class NameTypingTests
         }
     }
 
-    private static (TextField Field, Label Label) OpenField(Session session, string mode)
+    /// <summary>The name field of a lobby, focused by a tap, and the label that shows it.</summary>
+    internal static (TextField Field, Label Label) OpenField(Session session, string mode)
     {
         session.Tap(mode == "race" ? HomeScreen.RaceButton : HomeScreen.IqButton);
         if (mode == "iq")
