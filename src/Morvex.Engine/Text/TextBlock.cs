@@ -75,28 +75,6 @@ internal sealed record ShapedLine(string Text, GlyphRun[] Runs, float Width, (Ra
         return false;
     }
 
-    /// <summary>From left to right, where the runs of the <paramref name="part"/> shaped apart lie, joined where they touch.</summary>
-    public IEnumerable<(float From, float To)> Spans(Range part)
-    {
-        var left = 0f;
-        float? from = null;
-        for (var i = 0; i < Runs.Length; i++)
-        {
-            if (Stretches[i].Stretch.Start.Value >= part.Start.Value && Stretches[i].Stretch.End.Value <= part.End.Value)
-            {
-                from ??= left;
-            }
-            else if (from is { } open)
-            {
-                yield return (open, left);
-                from = null;
-            }
-            left += Runs[i].Width;
-        }
-        if (from is { } last)
-            yield return (last, left);
-    }
-
     private bool Ends(int run, int length) =>
         length > 0 && Stretches[run].Stretch.Start.Value < length && Stretches[run].Stretch.End.Value >= length;
 }

@@ -14,6 +14,9 @@ public sealed class Label(string text, float fontSize, float width, float height
     /// <summary>Below the middle of the line, in font sizes: a little under the baseline, clear of most letters.</summary>
     private const float UnderlineDrop = -0.5f;
 
+    /// <summary>As many stretches as a marked part of a line is drawn in: more than a mixed-script name breaks into.</summary>
+    private const int MostSpans = 8;
+
     private TextBlock? block;
 
     public string Text { get; set; } = text;
@@ -65,14 +68,10 @@ public sealed class Label(string text, float fontSize, float width, float height
     }
 
     /// <summary>Across the label from its middle, the stretches that are underlined, from left to right.</summary>
-    public IEnumerable<(float Left, float Right)> Underlined(Typesetter typesetter)
+    public IReadOnlyList<(float Left, float Right)> Underlined(Typesetter typesetter)
     {
-        var fitted = Fit(typesetter);
-        if (fitted.Lines is not [var line] || Pending.Start.Value >= Pending.End.Value)
-            yield break;
-        var left = LeftOf(fitted);
-        foreach (var (from, to) in line.Spans(Pending))
-            yield return (left + from * fitted.FontSize, left + to * fitted.FontSize);
+        Span<(float, float)> spans = stackalloc (float, float)[MostSpans];
+        return [.. spans[..Across(Fit(typesetter), Pending, spans)]];
     }
 
     /// <summary>The fitted lines, each as its stretches of text with the family of the font that draws each.</summary>
@@ -89,15 +88,12 @@ public sealed class Label(string text, float fontSize, float width, float height
             painter.Text(
                 fitted, centre, Tint, new TextOutline(Outline, OutlineOffset, OutlineColor.WithAlpha(OutlineColor.A * Tint.A)));
         var thickness = 0.07f * fitted.FontSize;
-
-        // Only while an input method composes: an idle frame builds no iterator for every label.
-        if (Pending.Start.Value < Pending.End.Value)
+        Span<(float Left, float Right)> spans = stackalloc (float, float)[MostSpans];
+        for (var i = Across(fitted, Pending, spans) - 1; i >= 0; i--)
         {
-            foreach (var (left, right) in Underlined(painter.Typesetter))
-            {
-                var underline = new Vector2((left + right) / 2, UnderlineDrop * fitted.FontSize);
-                painter.Shape(new Shape(underline, new Vector2(right - left, thickness), thickness / 2), Tint, Tint);
-            }
+            var (left, right) = spans[i];
+            var underline = new Vector2((left + right) / 2, UnderlineDrop * fitted.FontSize);
+            painter.Shape(new Shape(underline, new Vector2(right - left, thickness), thickness / 2), Tint, Tint);
         }
         if (ShowsCaret && Scene.Time.RealNow % 1 < 0.6)
         {
@@ -121,18 +117,29 @@ public sealed class Label(string text, float fontSize, float width, float height
     /// <summary>A band as tall as the letters, rounded as the game's fields are, behind each stretch of the selection.</summary>
     private void PaintSelection(Painter painter, TextBlock fitted)
     {
-        var (from, to) = (Math.Min(Selected.Start.Value, Text.Length), Math.Min(Selected.End.Value, Text.Length));
-        if (fitted.Lines is not [var line] || from >= to)
-            return;
-        Span<(float From, float To)> spans = stackalloc (float, float)[8];
-        var left = LeftOf(fitted);
+        Span<(float Left, float Right)> spans = stackalloc (float, float)[MostSpans];
         var height = fitted.FontSize * TextBlock.LineHeight;
         var colour = SelectionColor.WithAlpha(SelectionColor.A * Tint.A);
-        for (var i = line.Covering(from, to, spans) - 1; i >= 0; i--)
+        for (var i = Across(fitted, Selected, spans) - 1; i >= 0; i--)
         {
-            var (a, b) = (left + spans[i].From * fitted.FontSize, left + spans[i].To * fitted.FontSize);
+            var (a, b) = spans[i];
             painter.Shape(new Shape(new Vector2((a + b) / 2, 0), new Vector2(b - a, height), height * 0.2f), colour, colour);
         }
+    }
+
+    /// <summary>
+    /// Across the label from its middle, the stretches of a one-line text that <paramref name="part"/> covers, left to
+    /// right. Fills <paramref name="spans"/> and returns how many it holds: none for an empty part, and none on more lines.
+    /// </summary>
+    private int Across(TextBlock fitted, Range part, Span<(float Left, float Right)> spans)
+    {
+        var (from, to) = (Math.Min(part.Start.Value, Text.Length), Math.Min(part.End.Value, Text.Length));
+        if (fitted.Lines is not [var line] || from >= to)
+            return 0;
+        var (left, count) = (LeftOf(fitted), line.Covering(from, to, spans));
+        for (var i = 0; i < count; i++)
+            spans[i] = (left + spans[i].Left * fitted.FontSize, left + spans[i].Right * fitted.FontSize);
+        return count;
     }
 
     /// <summary>Where the left end of the text stands, from the middle of the label.</summary>
