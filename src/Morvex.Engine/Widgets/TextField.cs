@@ -242,7 +242,10 @@ public sealed class TextField : Behaviour
         if (accepted.Length == 0)
             return;
         var (before, after) = (Text[..Selection.Start.Value], Text[Selection.End.Value..]);
-        for (var length = Characters.Count(accepted); length >= 0; length--)
+
+        // Joined to what stands round it, the text may merge with a neighbour at either end, but with no more than those
+        // two: what fits holds at most two characters more than the field, and a long paste need not be tried whole.
+        for (var length = Math.Min(Characters.Count(accepted), MaxLength + 2); length >= 0; length--)
         {
             var part = Shortened(accepted, length);
             if (length == 0 || Characters.Count(before + part + after) <= MaxLength)
