@@ -47,7 +47,7 @@ internal sealed class DrawQueue(WorldPainter world)
         for (var i = 0; i < target.Components.Count; i++)
             inherited = target.Components[i].IsActive ? Regrouped(inherited, target.Components[i]) : inherited;
 
-        if (judged.TryGetValue(target, out var whole))
+        if (judged.Count > 0 && judged.TryGetValue(target, out var whole))
             inherited = inherited with { Clearance = Math.Min(inherited.Clearance, whole), IsJudged = true };
 
         // What is on a mesh that fades out of the camera's way, such as a step's number, fades with it. Of all that it
@@ -74,6 +74,8 @@ internal sealed class DrawQueue(WorldPainter world)
     private void JudgeGroups(Scene scene)
     {
         judged.Clear();
+        if (!world.IsClearing)
+            return;
         var groups = scene.ClearViewGroups;
         for (var i = 0; i < groups.Count; i++)
         {

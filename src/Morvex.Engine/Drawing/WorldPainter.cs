@@ -48,6 +48,9 @@ internal sealed class WorldPainter(DrawList list, FacePicker faces)
         SkyUpTo(1);
     }
 
+    /// <summary>Whether the camera keeps its view clear, so that anything may be judged at all.</summary>
+    public bool IsClearing => clearing is not null;
+
     public float DepthOf(SceneObject target) => Vector4.Transform(target.Position, WorldToClip).W;
 
     /// <summary>1 up close, 0 where the world has faded into the sky.</summary>
