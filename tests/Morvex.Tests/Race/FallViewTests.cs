@@ -7,14 +7,8 @@ using Morvex.Game.Track;
 namespace Morvex.Tests.Race;
 
 /// <summary>How the camera sees a fall: the track kept out of its way for as long as the fall lasts, and not a frame longer.</summary>
-public class FallViewTests : RaceTest
+public class FallViewTests : RaceViewTest
 {
-    private Player_123_RACE Player => Race.m_MainPlayerMeshObj!;
-
-    private Camera Camera => Race.m_MainCamera;
-
-    private Vector3 Eye => Camera.ScreenToWorld(Vector2.Zero, 0);
-
     private bool IsSettingBack => Player is { m_DESTROYING_PLAYER: true, speed: 0 };
 
     /// <summary>
@@ -255,15 +249,6 @@ public class FallViewTests : RaceTest
                 return true;
         }
         return false;
-    }
-
-    private uint[] Drawn(FrameBuilder frames)
-    {
-        var list = frames.Build(Game.Stage, new Viewport(new Vector2(540, 960)));
-        var colours = new uint[list.Vertices.Length];
-        for (var i = 0; i < colours.Length; i++)
-            colours[i] = list.Vertices[i].Color;
-        return colours;
     }
 
     /// <summary>Drawn as it would be with no clear view at all, and with nothing watched.</summary>

@@ -8,14 +8,8 @@ using Morvex.Game.Track;
 namespace Morvex.Tests.Race;
 
 /// <summary>How the player's gate card is seen on the way back from a fall, and on the way into a round built again.</summary>
-public class GateCardViewTests : RaceTest
+public class GateCardViewTests : RaceViewTest
 {
-    private Player_123_RACE Player => Race.m_MainPlayerMeshObj!;
-
-    private Camera Camera => Race.m_MainCamera;
-
-    private Vector3 Eye => Camera.ScreenToWorld(Vector2.Zero, 0);
-
     /// <summary>
     /// At each gate of the first round, whose falls bring a remark, and at one of the sixth, from the fall until the runner
     /// is back at the gate: the card never shows with the remark, it is drawn whole whenever it shows, and its size on the
@@ -128,15 +122,6 @@ public class GateCardViewTests : RaceTest
         }
         share.Sort();
         return share;
-    }
-
-    private uint[] Drawn(FrameBuilder frames)
-    {
-        var list = frames.Build(Game.Stage, new Viewport(new Vector2(540, 960)));
-        var colours = new uint[list.Vertices.Length];
-        for (var i = 0; i < colours.Length; i++)
-            colours[i] = list.Vertices[i].Color;
-        return colours;
     }
 
     /// <summary>Half the card's width on the screen, in pixels.</summary>

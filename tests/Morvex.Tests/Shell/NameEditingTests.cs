@@ -130,8 +130,6 @@ public class NameEditingTests
         var left = (field.CaretIndex, label.CaretPlace(Fonts.Typesetter));
         Press(session, Key.Right);
         var right = (field.CaretIndex, label.CaretPlace(Fonts.Typesetter));
-        if (name == "محمد")
-            Press(session, Key.Left, Key.Left);
 
         Assert.Equal((afterLeft, afterRight), (left.CaretIndex, right.CaretIndex));
         Assert.True(right.Item2 > left.Item2 + 5, $"the caret went from {left.Item2} to {right.Item2}");
