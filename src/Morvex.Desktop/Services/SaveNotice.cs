@@ -29,9 +29,12 @@ public sealed class SaveNotice
     /// <summary>A write that fails on the way out has no frame left to show it in, but its log line is still written.</summary>
     private void Hear(SaveWarning warning)
     {
-        overlay.Game.Host.Log.Error(warning.Message);
         if (warning.Trouble == SaveTrouble.Mended)
+        {
+            overlay.Game.Host.Log.Warning(warning.Message);
             return;
+        }
+        overlay.Game.Host.Log.Error(warning.Message);
         lock (hearing)
         {
             if (gravest is null)
@@ -53,9 +56,13 @@ public sealed class SaveNotice
                 card.Destroy();
         }
 
-        Func<TextSet, string> row = trouble == SaveTrouble.CantRead
-            ? static texts => texts.SavedProgressUnreadable
-            : static texts => texts.ProgressMayNotBeSaved;
+        Func<TextSet, string> row = trouble switch
+        {
+            SaveTrouble.NothingKept => static texts => texts.NothingNewIsSaved,
+            SaveTrouble.CantRead => static texts => texts.SavedProgressUnreadable,
+            SaveTrouble.KeptInCopy => static texts => texts.ProgressKeptInCopy,
+            _ => static texts => texts.ProgressMayNotBeSaved,
+        };
         card = overlay.Add(Card(Close).Label(out var text), Overlay.CardLayer);
 
         // Bound to the game's texts, it follows the language that the game picks at start-up or the player picks later.

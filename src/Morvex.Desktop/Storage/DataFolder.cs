@@ -3,6 +3,8 @@ namespace Morvex.Desktop.Storage;
 /// <summary>The folder that holds the player's files, claimed so that a second copy of the game can't write over them.</summary>
 public sealed class DataFolder : IDisposable
 {
+    private const string LockName = "morvex.lock";
+
     private readonly TextWriter messages;
     private readonly FileStream? claim;
     private readonly List<SaveWarning> warnings = [];
@@ -13,19 +15,8 @@ public sealed class DataFolder : IDisposable
     public DataFolder(string path, TextWriter messages)
     {
         (Path, this.messages) = (path, TextWriter.Synchronized(messages));
-        TryWrite(() => Directory.CreateDirectory(path));
-        try
-        {
-            claim = new FileStream(PathOf("morvex.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException) when (File.Exists(PathOf("morvex.lock")))
-        {
-            throw new StartupException($"it is already running on {path}");
-        }
-        catch (Exception trouble) when (IsFileTrouble(trouble))
-        {
-            Complain(trouble);
-        }
+        TryWrite(path, () => Directory.CreateDirectory(path));
+        claim = Claim();
     }
 
     public static string UsualPath => Environment.GetEnvironmentVariable("MORVEX_DATA_DIR") is { Length: > 0 } chosen
@@ -74,7 +65,8 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>Play goes on when a write fails, and the player hears of it once.</summary>
-    public bool TryWrite(Action write)
+    /// <param name="where">The file or folder written, named in full when the write fails.</param>
+    public bool TryWrite(string where, Action write)
     {
         try
         {
@@ -83,16 +75,76 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception trouble) when (IsFileTrouble(trouble))
         {
-            Complain(trouble);
+            if (Interlocked.Exchange(ref complained, 1) == 0)
+                Warn(SaveTrouble.CantWrite, $"can't write to {where}, so progress may not be saved ({trouble.Message})");
             return false;
         }
     }
 
     public void Dispose() => claim?.Dispose();
 
-    private void Complain(Exception trouble)
+    /// <summary>
+    /// Holds the lock file for as long as the game runs. One that can't be opened (another user's, a folder, a link) is
+    /// no sign of another copy, and is set aside for a new one; only a lock that another copy holds turns this one away.
+    /// </summary>
+    private FileStream? Claim()
     {
-        if (Interlocked.Exchange(ref complained, 1) == 0)
-            Warn(SaveTrouble.CantWrite, $"can't write to {Path}, so progress may not be saved ({trouble.Message})");
+        var path = PathOf(LockName);
+        for (var tries = 0; ; tries++)
+        {
+            Exception trouble;
+            var found = new FileInfo(path);
+            try
+            {
+                // A link is never opened, lest the lock be taken on, or made at, a file that is not the game's.
+                if (found.LinkTarget is null)
+                    return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+                trouble = new IOException($"it is a link to {found.LinkTarget}");
+            }
+            catch (IOException held) when (held.GetType() == typeof(IOException) && IsPlainFile(path))
+            {
+                throw new StartupException($"it is already running on {Path}");
+            }
+            catch (Exception failure) when (IsFileTrouble(failure))
+            {
+                trouble = failure;
+            }
+
+            if (tries == 0 && Exists(found) && SetAside(path) is { } aside)
+            {
+                Warn(SaveTrouble.Mended,
+                    $"{path} could not be used ({trouble.Message}), so it is kept as {aside} and the folder is claimed anew");
+                continue;
+            }
+            Warn(SaveTrouble.Mended, $"{path} can't be used, so a second copy can't be kept out ({trouble.Message})");
+            return null;
+        }
+    }
+
+    private static bool IsPlainFile(string path)
+    {
+        var found = new FileInfo(path);
+        return found.Exists && found.LinkTarget is null;
+    }
+
+    private static bool Exists(FileInfo found) =>
+        found.LinkTarget is not null || found.Exists || Directory.Exists(found.FullName);
+
+    /// <summary>Renames what is in the lock's way, a link as the link itself. A rename needs only the folder's leave.</summary>
+    private string? SetAside(string path)
+    {
+        var aside = PathOf($"morvex.unusable-{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}.lock");
+        try
+        {
+            if (new FileInfo(path).LinkTarget is null && Directory.Exists(path))
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside, overwrite: true);
+            return aside;
+        }
+        catch (Exception failure) when (IsFileTrouble(failure))
+        {
+            return null;
+        }
     }
 }

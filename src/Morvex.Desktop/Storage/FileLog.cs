@@ -8,6 +8,8 @@ public sealed class FileLog(DataFolder folder) : ILog
 
     public void Debug(string line) => Write("debug", line);
 
+    public void Warning(string line) => Write("warning", line);
+
     public void Error(string line) => Write("error", line);
 
     public void Fault(Exception fault)

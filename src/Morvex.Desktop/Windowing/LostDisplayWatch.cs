@@ -22,7 +22,10 @@ internal static unsafe partial class LostDisplayWatch
         if (SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0) == 0)
             return;
         lastWords = action;
-        earlierHandler = XSetIOErrorHandler(&OnLoss);
+
+        // Set once: a second call would take our own handler for the earlier one, and a loss would then call it forever.
+        if (earlierHandler == null)
+            earlierHandler = XSetIOErrorHandler(&OnLoss);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -7,7 +7,16 @@ public sealed class RecordingLog : ILog
 {
     public RecentItems<string> Lines { get; } = [];
 
+    /// <summary>The lines of those that were warnings, in <see cref="Lines"/> too.</summary>
+    public RecentItems<string> Warnings { get; } = [];
+
     public void Debug(string line) => Lines.Add(line);
+
+    public void Warning(string line)
+    {
+        Lines.Add(line);
+        Warnings.Add(line);
+    }
 
     public void Error(string line) => Lines.Add(line);
 

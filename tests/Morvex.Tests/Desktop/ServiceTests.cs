@@ -79,6 +79,7 @@ public class ServiceTests
 
         Assert.Single(session.Shown<Label>(), label => label.Text == notice);
         Assert.Single(session.Log.Lines, line => line.Contains("progress may not be saved"));
+        Assert.Single(session.Log.Warnings, line => line.Contains("a second copy can't be kept out"));
         session.Tap(SaveNotice.CloseButton);
         Assert.False(session.Sees(notice));
         session.Tap(HomeScreen.RaceButton);
@@ -90,11 +91,12 @@ public class ServiceTests
     /// nothing, is a line in the log alone.
     /// </summary>
     [Theory]
-    [InlineData("damaged", false, "is damaged and is kept as", true)]
-    [InlineData("damaged", true, "starting from the last good copy", false)]
-    [InlineData("held", true, "can't be read", true)]
+    [InlineData("damaged", false, "is damaged and is kept as", "Saved progress can't be read")]
+    [InlineData("damaged", true, "starting from the last good copy", null)]
+    [InlineData("held", true, "can't be read", "Saved progress can't be read")]
+    [InlineData("held", false, "what is done now is not kept while", "Saved progress can't be read; nothing new is saved")]
     public void StoredProgressThatDoesntStartIsToldOnTheScreenAndInTheLog(
-        string trouble, bool lastGood, string logged, bool noticed)
+        string trouble, bool lastGood, string logged, string? notice)
     {
         using var temp = new TempFolder();
         var (path, copy) = (temp.Data.PathOf("preferences.json"), temp.Data.PathOf("preferences.last-good.json"));
@@ -108,9 +110,10 @@ public class ServiceTests
         var session = WithNotice(temp.Data, "ENGLISH");
         session.Wait(1);
 
-        Assert.Equal(noticed, session.Sees("Saved progress can't be read"));
+        Assert.Equal(notice is not null, session.Shown<Label>().Any(label => label.Text == notice));
         Assert.False(session.Sees("Progress may not be saved"));
         Assert.Contains(logged, Assert.Single(session.Log.Lines, line => line.Contains("preferences.json")));
+        Assert.Equal(notice is null, session.Log.Warnings.Any(line => line.Contains("preferences.json")));
     }
 
     /// <summary>As after one run with sudo: neither file holds progress, so neither warns that progress is at risk.</summary>
@@ -140,21 +143,32 @@ public class ServiceTests
     }
 
     /// <summary>It leaves by itself, and follows the language that the player picks while it shows.</summary>
-    [Fact]
-    public void TheGravestNoticeFitsItsStripInEveryLanguageAndLeavesByItself()
+    [Theory]
+    [InlineData(SaveTrouble.CantRead, "Saved progress can't be read")]
+    [InlineData(SaveTrouble.KeptInCopy, "Progress is kept in a copy until its folder is back")]
+    [InlineData(SaveTrouble.NothingKept, "Saved progress can't be read; nothing new is saved")]
+    public void TheGravestNoticeFitsItsStripInEveryLanguageAndLeavesByItself(SaveTrouble gravest, string english)
     {
         using var temp = new TempFolder();
-        temp.Data.Warn(SaveTrouble.CantWrite, "can't write");
-        temp.Data.Warn(SaveTrouble.CantRead, "preferences.json can't be read");
+        temp.Data.Warn(SaveTrouble.Mended, "preferences.json is missing");
+        if (gravest > SaveTrouble.CantWrite)
+            temp.Data.Warn(SaveTrouble.CantWrite, "can't write");
+        temp.Data.Warn(gravest, "the gravest");
         var session = WithNotice(temp.Data, "ENGLISH");
-        Assert.True(session.Sees("Saved progress can't be read"));
-        Assert.False(session.Sees("Progress may not be saved"));
+        Assert.True(session.Sees(english));
+        Assert.Single(session.Shown<Label>(), label => label.Text.Contains("rogress"));
         session.Tap("Button_Languages");
         var complaints = new SortedSet<string>();
+        Func<TextSet, string> row = gravest switch
+        {
+            SaveTrouble.CantRead => texts => texts.SavedProgressUnreadable,
+            SaveTrouble.KeptInCopy => texts => texts.ProgressKeptInCopy,
+            _ => texts => texts.NothingNewIsSaved,
+        };
         foreach (var language in Enum.GetValues<QX_TranslateText.LANGUAGE>())
         {
             session.Tap(language.ToString());
-            var text = TextSets.For(language).SavedProgressUnreadable;
+            var text = row(TextSets.For(language));
             Assert.True(session.Sees(text), text);
             complaints.UnionWith(Legibility.Complaints(session.Shown<Label>().Where(label => label.Text == text)));
         }

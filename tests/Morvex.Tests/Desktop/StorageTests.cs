@@ -53,7 +53,9 @@ public sealed class StorageTests : IDisposable
 
         var message = Assert.Single(temp.Messages);
         Assert.Contains("preferences.json can't be read", message);
-        Assert.Contains(lastGoodHeldToo ? "starting from defaults, and nothing is saved" : "from the last good copy", message);
+        Assert.Contains(lastGoodHeldToo
+            ? $"starting from defaults, and what is done now is not kept while {temp.Data.PathOf(names[0])} can't be read"
+            : "from the last good copy", message);
         Assert.DoesNotContain("damaged", message);
         Assert.Empty(Directory.GetFiles(temp.Data.Path, "*damaged*"));
         if (lastGoodHeldToo)
@@ -122,16 +124,23 @@ public sealed class StorageTests : IDisposable
         Play(preferences => Assert.Equal(4, preferences.GetInt("COINS")));
     }
 
+    /// <summary>A last good copy that has become a folder can't be written over: the player hears it once, by its name.</summary>
     [Fact]
-    public void WhenWritingFailsThePlayerHearsOnceAndTheOldFileSurvives()
+    public void WhenWritingFailsThePlayerHearsOnceAndNoDraftIsLeft()
     {
         Play(preferences => preferences.SetString("NAME", "Zoë \"7\""));
-        Directory.CreateDirectory(temp.Data.PathOf("preferences.tmp"));
+        var copy = temp.Data.PathOf("preferences.last-good.json");
+        File.Delete(copy);
+        Directory.CreateDirectory(copy);
+        var before = Directory.GetFileSystemEntries(temp.Data.Path).Order().ToList();
 
-        Play(preferences => preferences.SetString("NAME", "lost"));
+        Play(preferences => preferences.SetString("NAME", "kept"));
+        Play(preferences => preferences.SetString("NAME", "kept too"));
 
-        Assert.Contains("can't write", Assert.Single(temp.Messages));
-        Play(preferences => Assert.Equal("Zoë \"7\"", preferences.GetString("NAME")));
+        Assert.Equal($"Morvex: can't write to {copy}, so progress may not be saved", Assert.Single(temp.Messages).Split(" (")[0]);
+        Assert.Equal(before, Directory.GetFileSystemEntries(temp.Data.Path).Order());
+        Assert.Empty(Directory.GetFileSystemEntries(copy));
+        Play(preferences => Assert.Equal("kept too", preferences.GetString("NAME")));
     }
 
     /// <summary>Where even a new file can't be begun, a log that fails on every line is named once.</summary>

@@ -13,7 +13,7 @@ public class TextSetTests
         Assert.Equal(20, sets.DistinctBy(texts => texts.NativeName).Count());
         Assert.All(sets, texts =>
         {
-            Assert.Equal(106, texts.Rows.Count(row => !string.IsNullOrWhiteSpace(row)));
+            Assert.Equal(108, texts.Rows.Count(row => !string.IsNullOrWhiteSpace(row)));
             Assert.Equal(2, texts.m_StartRaceButtonText.Split('\n').Length);
 
             // These cards state their rule in the title alone, so two alike would make one of them a guess.

@@ -108,5 +108,7 @@ internal static class Arabic
 
         ProgressMayNotBeSaved = "قد لا يتم حفظ التقدم",
         SavedProgressUnreadable = "تعذرت قراءة التقدم المحفوظ",
+        ProgressKeptInCopy = "يحفظ التقدم في نسخة حتى يعود مجلده",
+        NothingNewIsSaved = "تعذرت قراءة التقدم المحفوظ، ولا يحفظ أي جديد",
     };
 }

@@ -108,5 +108,7 @@ internal static class Chinese
 
         ProgressMayNotBeSaved = "进度可能无法保存",
         SavedProgressUnreadable = "无法读取已保存的进度",
+        ProgressKeptInCopy = "在文件夹恢复之前，进度仅保存在副本中",
+        NothingNewIsSaved = "无法读取已保存的进度，新的进度不会被保存",
     };
 }

@@ -107,5 +107,7 @@ internal static class Czech
 
         ProgressMayNotBeSaved = "Postup se možná neuloží",
         SavedProgressUnreadable = "Uložený postup nelze načíst",
+        ProgressKeptInCopy = "Postup je v kopii, dokud se složka nevrátí",
+        NothingNewIsSaved = "Uložený postup nelze načíst; nic nového se neukládá",
     };
 }

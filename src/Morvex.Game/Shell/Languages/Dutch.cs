@@ -107,5 +107,7 @@ internal static class Dutch
 
         ProgressMayNotBeSaved = "Voortgang wordt mogelijk niet opgeslagen",
         SavedProgressUnreadable = "Opgeslagen voortgang is niet leesbaar",
+        ProgressKeptInCopy = "Voortgang staat in een kopie tot de map terug is",
+        NothingNewIsSaved = "Opgeslagen voortgang is niet leesbaar; niets nieuws wordt opgeslagen",
     };
 }

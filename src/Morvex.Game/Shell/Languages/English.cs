@@ -108,6 +108,8 @@ internal static class English
 
         ProgressMayNotBeSaved = "Progress may not be saved",
         SavedProgressUnreadable = "Saved progress can't be read",
+        ProgressKeptInCopy = "Progress is kept in a copy until its folder is back",
+        NothingNewIsSaved = "Saved progress can't be read; nothing new is saved",
     };
 
     /// <summary>1st, 2nd, 3rd, 4th…, but 11th, 12th and 13th in every hundred.</summary>

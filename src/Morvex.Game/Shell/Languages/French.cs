@@ -107,5 +107,7 @@ internal static class French
 
         ProgressMayNotBeSaved = "La progression risque de ne pas être enregistrée",
         SavedProgressUnreadable = "La progression enregistrée est illisible",
+        ProgressKeptInCopy = "Progression gardée dans une copie jusqu'au retour du dossier",
+        NothingNewIsSaved = "Progression enregistrée illisible ; rien de nouveau n'est enregistré",
     };
 }

@@ -107,5 +107,7 @@ internal static class German
 
         ProgressMayNotBeSaved = "Fortschritt wird eventuell nicht gespeichert",
         SavedProgressUnreadable = "Gespeicherter Fortschritt ist nicht lesbar",
+        ProgressKeptInCopy = "Fortschritt nur in einer Kopie, bis der Ordner zurück ist",
+        NothingNewIsSaved = "Gespeicherter Fortschritt ist nicht lesbar; Neues wird nicht gespeichert",
     };
 }

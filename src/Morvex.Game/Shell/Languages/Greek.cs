@@ -107,5 +107,7 @@ internal static class Greek
 
         ProgressMayNotBeSaved = "Η πρόοδος ίσως δεν αποθηκευτεί",
         SavedProgressUnreadable = "Η αποθηκευμένη πρόοδος δεν διαβάζεται",
+        ProgressKeptInCopy = "Η πρόοδος κρατιέται σε αντίγραφο μέχρι να επιστρέψει ο φάκελος",
+        NothingNewIsSaved = "Η αποθηκευμένη πρόοδος δεν διαβάζεται και τίποτα νέο δεν αποθηκεύεται",
     };
 }

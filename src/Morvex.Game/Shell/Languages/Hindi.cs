@@ -107,5 +107,7 @@ internal static class Hindi
 
         ProgressMayNotBeSaved = "प्रगति शायद सहेजी न जाए",
         SavedProgressUnreadable = "सहेजी गई प्रगति पढ़ी नहीं जा सकती",
+        ProgressKeptInCopy = "फ़ोल्डर लौटने तक प्रगति एक प्रति में रखी जाती है",
+        NothingNewIsSaved = "सहेजी गई प्रगति पढ़ी नहीं जा सकती; कुछ नया सहेजा नहीं जाता",
     };
 }

@@ -107,5 +107,7 @@ internal static class Indonesian
 
         ProgressMayNotBeSaved = "Progres mungkin tidak tersimpan",
         SavedProgressUnreadable = "Progres yang tersimpan tidak dapat dibaca",
+        ProgressKeptInCopy = "Progres disimpan di salinan sampai foldernya kembali",
+        NothingNewIsSaved = "Progres tersimpan tidak dapat dibaca; tidak ada yang baru disimpan",
     };
 }

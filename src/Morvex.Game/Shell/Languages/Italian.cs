@@ -107,5 +107,7 @@ internal static class Italian
 
         ProgressMayNotBeSaved = "I progressi potrebbero non essere salvati",
         SavedProgressUnreadable = "Impossibile leggere i progressi salvati",
+        ProgressKeptInCopy = "I progressi restano in una copia finché la cartella non torna",
+        NothingNewIsSaved = "Impossibile leggere i progressi salvati; nulla di nuovo viene salvato",
     };
 }

@@ -108,5 +108,7 @@ internal static class Japanese
 
         ProgressMayNotBeSaved = "進行状況が保存されないかもしれません",
         SavedProgressUnreadable = "保存データを読み込めません",
+        ProgressKeptInCopy = "フォルダが戻るまで進行状況はコピーに保存されます",
+        NothingNewIsSaved = "保存データを読み込めないため、新しい進行状況は保存されません",
     };
 }

@@ -108,5 +108,7 @@ internal static class Korean
 
         ProgressMayNotBeSaved = "진행 상황이 저장되지 않을 수 있습니다",
         SavedProgressUnreadable = "저장된 진행 상황을 읽을 수 없습니다",
+        ProgressKeptInCopy = "폴더가 돌아올 때까지 진행 상황은 사본에 저장됩니다",
+        NothingNewIsSaved = "저장된 진행 상황을 읽을 수 없어 새 진행 상황이 저장되지 않습니다",
     };
 }

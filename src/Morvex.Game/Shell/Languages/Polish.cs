@@ -107,5 +107,7 @@ internal static class Polish
 
         ProgressMayNotBeSaved = "Postęp może nie zostać zapisany",
         SavedProgressUnreadable = "Nie można odczytać zapisanego postępu",
+        ProgressKeptInCopy = "Postęp jest w kopii, dopóki folder nie wróci",
+        NothingNewIsSaved = "Nie można odczytać zapisanego postępu; nic nowego nie jest zapisywane",
     };
 }

@@ -107,5 +107,7 @@ internal static class Portuguese
 
         ProgressMayNotBeSaved = "O progresso pode não ser salvo",
         SavedProgressUnreadable = "Não é possível ler o progresso salvo",
+        ProgressKeptInCopy = "O progresso fica em uma cópia até a pasta voltar",
+        NothingNewIsSaved = "Não é possível ler o progresso salvo; nada novo é salvo",
     };
 }

@@ -107,5 +107,7 @@ internal static class Romanian
 
         ProgressMayNotBeSaved = "Progresul s-ar putea să nu fie salvat",
         SavedProgressUnreadable = "Progresul salvat nu poate fi citit",
+        ProgressKeptInCopy = "Progresul e păstrat într-o copie până revine dosarul",
+        NothingNewIsSaved = "Progresul salvat nu poate fi citit; nimic nou nu se salvează",
     };
 }

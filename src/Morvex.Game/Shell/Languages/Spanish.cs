@@ -107,5 +107,7 @@ internal static class Spanish
 
         ProgressMayNotBeSaved = "Es posible que el progreso no se guarde",
         SavedProgressUnreadable = "No se puede leer el progreso guardado",
+        ProgressKeptInCopy = "El progreso se guarda en una copia hasta que vuelva su carpeta",
+        NothingNewIsSaved = "No se puede leer el progreso guardado; no se guarda nada nuevo",
     };
 }

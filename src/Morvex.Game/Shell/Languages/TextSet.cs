@@ -113,6 +113,8 @@ public sealed record TextSet
     // Told on the screen when the player's progress is at risk; the log has the whole story.
     public required string ProgressMayNotBeSaved { get; init; }
     public required string SavedProgressUnreadable { get; init; }
+    public required string ProgressKeptInCopy { get; init; }
+    public required string NothingNewIsSaved { get; init; }
 
     // The game's name is never translated, and cards that ask the same thing share a title.
     public string m_MorvexString => "MORVEX";
@@ -142,7 +144,7 @@ public sealed record TextSet
         m_CalculationString, m_PerfectionString, m_DecicionString, m_GoString, m_GREAT, m_AMAZE, m_EXCELLENT, m_CLEVER,
         m_SMART, m_BRIGHT, m_INTELLIGENT, m_ON_String, m_OFF_String, m_1st_String, m_2nd_String, m_3rd_String, m_4th_String,
         m_5th_String, m_TournamentComplete, m_SkipString, m_SkipSString, m_SkipRoundString, m_ReviveString, m_ReviveSString,
-        ProgressMayNotBeSaved, SavedProgressUnreadable,
+        ProgressMayNotBeSaved, SavedProgressUnreadable, ProgressKeptInCopy, NothingNewIsSaved,
         .. Enumerable.Range(2, 35).Where(k => k != 5).Select(Title),
     ];
 

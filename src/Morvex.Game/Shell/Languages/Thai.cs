@@ -107,5 +107,7 @@ internal static class Thai
 
         ProgressMayNotBeSaved = "ความคืบหน้าอาจไม่ถูกบันทึก",
         SavedProgressUnreadable = "ไม่สามารถอ่านความคืบหน้าที่บันทึกไว้ได้",
+        ProgressKeptInCopy = "ความคืบหน้าถูกเก็บในสำเนาจนกว่าโฟลเดอร์จะกลับมา",
+        NothingNewIsSaved = "ไม่สามารถอ่านความคืบหน้าที่บันทึกไว้ได้ และจะไม่บันทึกสิ่งใหม่",
     };
 }

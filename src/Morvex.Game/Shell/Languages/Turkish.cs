@@ -107,5 +107,7 @@ internal static class Turkish
 
         ProgressMayNotBeSaved = "İlerleme kaydedilmeyebilir",
         SavedProgressUnreadable = "Kayıtlı ilerleme okunamıyor",
+        ProgressKeptInCopy = "İlerleme, klasörü geri gelene dek bir kopyada tutulur",
+        NothingNewIsSaved = "Kayıtlı ilerleme okunamıyor; yeni bir şey kaydedilmiyor",
     };
 }

@@ -107,5 +107,7 @@ internal static class Vietnamese
 
         ProgressMayNotBeSaved = "Tiến trình có thể không được lưu",
         SavedProgressUnreadable = "Không thể đọc tiến trình đã lưu",
+        ProgressKeptInCopy = "Tiến trình được giữ trong bản sao đến khi thư mục trở lại",
+        NothingNewIsSaved = "Không thể đọc tiến trình đã lưu; không lưu thêm gì mới",
     };
 }
