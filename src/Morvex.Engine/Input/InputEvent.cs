@@ -31,6 +31,9 @@ public enum Key
     End,
     Delete,
     SelectAll,
+
+    /// <summary>Any other key, which a field does nothing with but which may end what an input method was composing.</summary>
+    Other,
 }
 
 /// <summary>One thing that the player did. Positions are screen pixels from the bottom left.</summary>

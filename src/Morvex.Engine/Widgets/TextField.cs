@@ -21,6 +21,13 @@ public sealed class TextField : Behaviour
     /// </summary>
     private string? kept;
 
+    /// <summary>
+    /// What was being composed until the input method cleared it in this frame, with nothing committed yet. A key that it
+    /// then passes on, or the window going, ended the composition, which stands as typed even if the commit never comes;
+    /// with neither, it was rubbed out.
+    /// </summary>
+    private string? ended;
+
     private double lastPress = double.NegativeInfinity;
 
     /// <param name="label">Shows the text on one line, shrunk to fit.</param>
@@ -111,6 +118,8 @@ public sealed class TextField : Behaviour
 
     protected override void OnHidden() => Deactivate();
 
+    protected internal override void OnFrame() => ended = null;
+
     /// <summary>A press places the caret; a second one soon after selects everything.</summary>
     protected internal override void OnPointerPressed()
     {
@@ -139,19 +148,28 @@ public sealed class TextField : Behaviour
     {
         if (IsEcho(input))
             return;
+        if (ended is not null && input.Kind is not (InputKind.Composition or InputKind.Text))
+        {
+            // The input method let this go by once it had given up what it was composing, and owes that text.
+            composing = ended;
+            KeepComposition();
+        }
+        ended = null;
         if (input.Kind == InputKind.Composition)
         {
+            if (input.Text.Length == 0 && composing.Length > 0)
+                ended = composing;
             Compose(UsesInputMethod ? input.Text : "");
-        }
-        else if (input.Kind == InputKind.FocusLost)
-        {
-            // The input method forgets what it was composing when the window goes; the field keeps it.
-            KeepComposition();
         }
         else if (input.Kind == InputKind.Text)
         {
             composing = "";
             Insert(input.Text);
+        }
+        else if (input.Kind == InputKind.FocusLost)
+        {
+            // The input method forgets what it was composing when the window goes; the field keeps it.
+            KeepComposition();
         }
         else if (input is { Kind: InputKind.Key, Key: Key.Enter })
         {
@@ -177,7 +195,8 @@ public sealed class TextField : Behaviour
     /// <summary>Whether this is the input method committing what the field already kept of its composition.</summary>
     private bool IsEcho(InputEvent input)
     {
-        if (kept is null || input is { Kind: InputKind.FocusLost } or { Kind: InputKind.Composition, Text: "" })
+        if (kept is null || input is { Kind: InputKind.FocusLost } or { Kind: InputKind.Composition, Text: "" } or
+            { Kind: InputKind.Key, Key: Key.Other })
             return false;
         var echo = input.Kind == InputKind.Text && input.Text == kept;
         kept = null;

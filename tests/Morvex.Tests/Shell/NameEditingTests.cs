@@ -95,6 +95,101 @@ public class NameEditingTests
         }
     }
 
+    /// <summary>
+    /// As an input method reports it when the window goes mid-syllable, one row for each order seen: a frame's events
+    /// between bars, '' for a cleared composition, "key" for a key that it passes on, such as the Alt of Alt+Tab. It may
+    /// clear the syllable and hand the key back without ever committing it.
+    /// </summary>
+    [Theory]
+    [InlineData("focus lost", "김민주")]
+    [InlineData("'' key | focus lost", "김민주")]
+    [InlineData("'' 주 key | focus lost", "김민주")]
+    // Rubbed out by the input method, which passes no key on: the syllable is gone before the window goes.
+    [InlineData("'' | key | focus lost", "김민")]
+    public void ASyllableBeingComposedWhenTheWindowGoesIsKeptOnceInEveryOrder(string order, string kept)
+    {
+        var session = new Session((RaceKeys.GoalSeen, 1));
+        var (field, label) = NameTypingTests.OpenField(session, "race");
+        session.Type("김민");
+        Compose(session, ["ㅈ", "주"]);
+
+        foreach (var frame in order.Split('|'))
+        {
+            foreach (var step in frame.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            {
+                switch (step)
+                {
+                    case "focus":
+                        session.Stage.NotifyFocus(false);
+                        break;
+                    case "lost":
+                        break;
+                    case "''":
+                        session.Stage.Send(new InputEvent(InputKind.Composition) { Text = "" });
+                        break;
+                    case "key":
+                        session.Stage.Send(InputEvent.Pressed(Key.Other));
+                        break;
+                    default:
+                        session.Stage.Send(InputEvent.Typed(step));
+                        break;
+                }
+            }
+            session.Frame();
+        }
+        session.Stage.NotifyFocus(true);
+        session.Frame();
+        Assert.Equal((kept, kept, true), (field.Text, label.Text, field.IsFocused));
+        Assert.Empty(label.Underlined(Fonts.Typesetter));
+
+        // Back in the window, the next keys start a syllable of their own.
+        Compose(session, ["ㅎ", "하"]);
+        Commit(session, "하");
+        Assert.Equal(kept + "하", field.Text);
+    }
+
+    /// <summary>
+    /// The editing keys as they come through an input method: a key that it passes on after clearing a syllable acts once
+    /// that syllable is in, whether the commit comes first, after it or never; a key that it keeps for itself, such as the
+    /// Backspace that rubs out the syllable, is not the field's.
+    /// </summary>
+    [Theory]
+    [InlineData("'' 다 End | Left", "가나다", 2, 2)]
+    [InlineData("'' Home", "가나다", 0, 0)]
+    [InlineData("'' key 다 Home", "가나다", 0, 0)]
+    [InlineData("'' 다 Home | Right", "가나다", 1, 1)]
+    [InlineData("'' Left | Delete", "가나", 2, 2)]
+    [InlineData("'' 다 End | Backspace", "가나", 2, 2)]
+    [InlineData("'' key SelectAll", "가나다", 0, 3)]
+    [InlineData("key '' 다 SelectAll", "가나다", 0, 3)]
+    [InlineData("'' 다 End | paste", "가나다XY", 5, 5)]
+    [InlineData("Left | '' 다", "가나다", 3, 3)]
+    [InlineData("'' | Backspace", "가", 1, 1)]
+    public void EditingKeysActOnTheNameOnceTheSyllableIsIn(string order, string text, int start, int end)
+    {
+        var session = new Session((RaceKeys.GoalSeen, 1));
+        var (field, _) = NameTypingTests.OpenField(session, "race");
+        session.Type("가나");
+        Compose(session, ["ㄷ", "다"]);
+
+        foreach (var frame in order.Split('|'))
+        {
+            foreach (var step in frame.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            {
+                session.Stage.Send(step switch
+                {
+                    "''" => new InputEvent(InputKind.Composition) { Text = "" },
+                    "key" => InputEvent.Pressed(Key.Other),
+                    "paste" => InputEvent.Pasted("XY"),
+                    _ when Enum.TryParse<Key>(step, out var key) => InputEvent.Pressed(key),
+                    _ => InputEvent.Typed(step),
+                });
+            }
+            session.Frame();
+        }
+        Assert.Equal((text, start..end), (field.Text, field.Selection));
+    }
+
     [Fact]
     public void TheCaretMovesAndDeletesByWholeCharactersInANameOfMixedScripts()
     {
