@@ -11,9 +11,6 @@ internal sealed unsafe class WindowEvents(GameWindow window, Stage stage)
     /// <summary>In milliseconds, how long the system's text input outlasts its field: at least, and while a key is held.</summary>
     private const ulong ShortestStop = 150, LongestStop = 1000;
 
-    /// <summary>In nanoseconds, how much later than its key the input method may hand back the Ctrl or Shift held with it.</summary>
-    private const ulong LateModifier = 50_000_000;
-
     /// <summary>The field that the system's text input serves, if any.</summary>
     private TextField? typingIn;
 
@@ -23,17 +20,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, Stage stage)
     /// <summary>Since when the system's text input has run with no field to serve.</summary>
     private ulong? unservedSince;
 
-    /// <summary>
-    /// The Ctrl and Shift keys that are down, by their own presses. Through an input method the keys pressed with them
-    /// may come back without them.
-    /// </summary>
-    private SDL_Keymod held;
-
-    /// <summary>A key that acts with Ctrl or Shift and came without either, still down, and when.</summary>
-    private (SDL_Keycode Key, ulong At)? alone;
-
-    /// <summary>The Ctrl or Shift let go last, and when: the input method may let it go before the key held with it.</summary>
-    private (SDL_Keymod Modifier, ulong At) released;
+    private readonly HeldModifiers modifiers = new();
 
     public bool CloseRequested { get; private set; }
 
@@ -68,7 +55,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, Stage stage)
                 CloseRequested = true;
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
-                (held, alone, released) = (SDL_Keymod.SDL_KMOD_NONE, null, default);
+                modifiers.Forget();
                 stage.NotifyFocus(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
@@ -102,11 +89,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, Stage stage)
                 SendKey(e.key);
                 break;
             case SDL_EVENT_KEY_UP:
-                held &= ~ModifierOf(e.key.key);
-                if (ModifierOf(e.key.key) != SDL_Keymod.SDL_KMOD_NONE)
-                    released = (ModifierOf(e.key.key), e.key.timestamp);
-                if (alone?.Key == e.key.key)
-                    alone = null;
+                modifiers.Up(e.key.key, e.key.timestamp);
                 break;
         }
     }
@@ -125,22 +108,8 @@ internal sealed unsafe class WindowEvents(GameWindow window, Stage stage)
 
     private void SendKey(in SDL_KeyboardEvent key)
     {
-        var modifier = ModifierOf(key.key);
-        held |= modifier;
-        var mod = key.mod | held;
-        if (ActsWithModifier(key.key) && key.timestamp - released.At <= LateModifier)
-            mod |= released.Modifier;
-        var (control, shift) = ((mod & SDL_Keymod.SDL_KMOD_CTRL) != 0, (mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
-
-        // The input method may hand back the Ctrl or Shift of a combination after the key that it was held with.
-        if (alone is { } first && modifier != SDL_Keymod.SDL_KMOD_NONE && key.timestamp - first.At <= LateModifier)
-        {
-            alone = null;
-            SendKey(first.Key, key.scancode, key.repeat, control, shift);
-            return;
-        }
-        alone = typingIn is not null && !control && !shift && ActsWithModifier(key.key) ? (key.key, key.timestamp) : null;
-        SendKey(key.key, key.scancode, key.repeat, control, shift);
+        var (keycode, control, shift) = modifiers.Down(key.key, key.mod, key.timestamp, typing: typingIn is not null);
+        SendKey(keycode, key.scancode, key.repeat, control, shift);
     }
 
     private void SendKey(SDL_Keycode keycode, SDL_Scancode scancode, bool repeat, bool control, bool shift)
@@ -158,18 +127,6 @@ internal sealed unsafe class WindowEvents(GameWindow window, Stage stage)
         else if (typingIn is not null)
             stage.Send(InputEvent.Pressed(Key.Other));
     }
-
-    private static bool ActsWithModifier(SDL_Keycode key) =>
-        key is SDL_Keycode.SDLK_A or SDL_Keycode.SDLK_V or SDL_Keycode.SDLK_INSERT;
-
-    private static SDL_Keymod ModifierOf(SDL_Keycode key) => key switch
-    {
-        SDL_Keycode.SDLK_LCTRL => SDL_Keymod.SDL_KMOD_LCTRL,
-        SDL_Keycode.SDLK_RCTRL => SDL_Keymod.SDL_KMOD_RCTRL,
-        SDL_Keycode.SDLK_LSHIFT => SDL_Keymod.SDL_KMOD_LSHIFT,
-        SDL_Keycode.SDLK_RSHIFT => SDL_Keymod.SDL_KMOD_RSHIFT,
-        _ => SDL_Keymod.SDL_KMOD_NONE,
-    };
 
     /// <summary>The keys that move the caret and edit round it; they repeat while held.</summary>
     private static Key? EditingKey(SDL_Keycode key, bool control) => key switch
