@@ -28,6 +28,12 @@ public sealed class TextField : Behaviour
     /// </summary>
     private string? ended;
 
+    /// <summary>
+    /// A key or a paste that came while something was being composed, in this frame. The input method may pass a key on
+    /// just before it gives up what it composed; the key then acts once that is in. Otherwise the key was its own.
+    /// </summary>
+    private InputEvent? held;
+
     private double lastPress = double.NegativeInfinity;
 
     /// <param name="label">Shows the text on one line, shrunk to fit.</param>
@@ -118,7 +124,7 @@ public sealed class TextField : Behaviour
 
     protected override void OnHidden() => Deactivate();
 
-    protected internal override void OnFrame() => ended = null;
+    protected internal override void OnFrame() => (ended, held) = (null, null);
 
     /// <summary>A press places the caret; a second one soon after selects everything.</summary>
     protected internal override void OnPointerPressed()
@@ -153,23 +159,33 @@ public sealed class TextField : Behaviour
             // The input method let this go by once it had given up what it was composing, and owes that text.
             composing = ended;
             KeepComposition();
+            ActOnHeld();
         }
         ended = null;
         if (input.Kind == InputKind.Composition)
         {
             if (input.Text.Length == 0 && composing.Length > 0)
                 ended = composing;
+            if (ended is not null && held is not null)
+            {
+                // It passed a key on and then gave up what it composed: the key ended it, which stands as typed.
+                KeepComposition();
+                ended = null;
+                ActOnHeld();
+            }
             Compose(UsesInputMethod ? input.Text : "");
         }
         else if (input.Kind == InputKind.Text)
         {
             composing = "";
             Insert(input.Text);
+            ActOnHeld();
         }
         else if (input.Kind == InputKind.FocusLost)
         {
             // The input method forgets what it was composing when the window goes; the field keeps it.
             KeepComposition();
+            held = null;
         }
         else if (input is { Kind: InputKind.Key, Key: Key.Enter })
         {
@@ -178,9 +194,20 @@ public sealed class TextField : Behaviour
         }
         else if (composing.Length > 0)
         {
-            // While an input method composes, the keys are its own.
+            // While an input method composes, the keys are its own, unless it gives the composition up at once.
+            if (input is { Kind: InputKind.Paste } or { Kind: InputKind.Key, Key: not Key.Other })
+                held = input;
         }
-        else if (input.Kind == InputKind.Paste)
+        else
+        {
+            Edit(input);
+        }
+        Refresh();
+    }
+
+    private void Edit(InputEvent input)
+    {
+        if (input.Kind == InputKind.Paste)
         {
             // Line breaks and other control characters go; the blanks round what is left, too.
             Insert(string.Concat(input.Text.Where(Accepts)).Trim());
@@ -189,7 +216,15 @@ public sealed class TextField : Behaviour
         {
             Press(input.Key);
         }
-        Refresh();
+    }
+
+    private void ActOnHeld()
+    {
+        if (held is { } input)
+        {
+            held = null;
+            Edit(input);
+        }
     }
 
     /// <summary>Whether this is the input method committing what the field already kept of its composition.</summary>
