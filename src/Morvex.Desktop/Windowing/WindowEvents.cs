@@ -42,6 +42,8 @@ internal sealed unsafe class WindowEvents(GameWindow window, Stage stage)
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Handle(next);
+        if (modifiers.Settle() is { } late)
+            SendKey(late);
     }
 
     /// <summary>Sleeps until something happens to the window, or the time is up.</summary>
@@ -49,6 +51,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, Stage stage)
 
     private void Handle(in SDL_Event e)
     {
+        // A key that may have been a combination is one unless it typed its own letter, which comes next.
+        if (e.Type != SDL_EVENT_TEXT_INPUT && modifiers.Settle() is { } late)
+            SendKey(late);
         switch (e.Type)
         {
             case SDL_EVENT_QUIT:
@@ -80,7 +85,10 @@ internal sealed unsafe class WindowEvents(GameWindow window, Stage stage)
                 SendFinger(InputKind.PointerCancelled, e.tfinger);
                 break;
             case SDL_EVENT_TEXT_INPUT when typingIn is not null:
-                stage.Send(InputEvent.Typed(e.text.GetText() ?? ""));
+                var text = e.text.GetText() ?? "";
+                if (modifiers.Typed(text) is { } typed)
+                    SendKey(typed);
+                stage.Send(InputEvent.Typed(text));
                 break;
             case SDL_EVENT_TEXT_EDITING when typingIn is not null:
                 stage.Send(new InputEvent(InputKind.Composition) { Text = e.edit.GetText() ?? "" });
@@ -108,9 +116,13 @@ internal sealed unsafe class WindowEvents(GameWindow window, Stage stage)
 
     private void SendKey(in SDL_KeyboardEvent key)
     {
-        var (keycode, control, shift) = modifiers.Down(key.key, key.mod, key.timestamp, typing: typingIn is not null);
-        SendKey(keycode, key.scancode, key.repeat, control, shift);
+        if (modifiers.Down(key.key, key.mod, key.timestamp, typing: typingIn is not null) is var (keycode, control, shift))
+            SendKey(keycode, key.scancode, key.repeat, control, shift);
     }
+
+    /// <summary>A letter or Insert that was settled later: neither a digit nor a repeat matters to it.</summary>
+    private void SendKey((SDL_Keycode Key, bool Control, bool Shift) late) =>
+        SendKey(late.Key, SDL_Scancode.SDL_SCANCODE_UNKNOWN, false, late.Control, late.Shift);
 
     private void SendKey(SDL_Keycode keycode, SDL_Scancode scancode, bool repeat, bool control, bool shift)
     {
