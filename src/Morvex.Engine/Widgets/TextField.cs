@@ -159,19 +159,19 @@ public sealed class TextField : Behaviour
             // The input method let this go by once it had given up what it was composing, and owes that text.
             composing = ended;
             KeepComposition();
-            ActOnHeld();
         }
         ended = null;
         if (input.Kind == InputKind.Composition)
         {
-            if (input.Text.Length == 0 && composing.Length > 0)
-                ended = composing;
-            if (ended is not null && held is not null)
+            if (input.Text.Length == 0 && composing.Length > 0 && held is not null)
             {
                 // It passed a key on and then gave up what it composed: the key ended it, which stands as typed.
                 KeepComposition();
-                ended = null;
                 ActOnHeld();
+            }
+            else if (input.Text.Length == 0 && composing.Length > 0)
+            {
+                ended = composing;
             }
             Compose(UsesInputMethod ? input.Text : "");
         }
