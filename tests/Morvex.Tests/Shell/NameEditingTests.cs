@@ -96,16 +96,16 @@ public class NameEditingTests
     }
 
     /// <summary>
-    /// As an input method reports it when the window goes mid-syllable, one row for each order seen: a frame's events
-    /// between bars, '' for a cleared composition, "key" for a key that it passes on, such as the Alt of Alt+Tab. It may
-    /// clear the syllable and hand the key back without ever committing it.
+    /// As an input method reports it when the window goes mid-syllable, one row for each order seen (written as for
+    /// <see cref="Deliver"/>). It may clear the syllable and hand a key back, such as the Alt of Alt+Tab, without ever
+    /// committing it.
     /// </summary>
     [Theory]
-    [InlineData("focus lost", "김민주")]
-    [InlineData("'' key | focus lost", "김민주")]
-    [InlineData("'' 주 key | focus lost", "김민주")]
+    [InlineData("focus-lost", "김민주")]
+    [InlineData("'' key | focus-lost", "김민주")]
+    [InlineData("'' 주 key | focus-lost", "김민주")]
     // Rubbed out by the input method, which passes no key on: the syllable is gone before the window goes.
-    [InlineData("'' | key | focus lost", "김민")]
+    [InlineData("'' | key | focus-lost", "김민")]
     public void ASyllableBeingComposedWhenTheWindowGoesIsKeptOnceInEveryOrder(string order, string kept)
     {
         var session = new Session((RaceKeys.GoalSeen, 1));
@@ -113,30 +113,7 @@ public class NameEditingTests
         session.Type("김민");
         Compose(session, ["ㅈ", "주"]);
 
-        foreach (var frame in order.Split('|'))
-        {
-            foreach (var step in frame.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            {
-                switch (step)
-                {
-                    case "focus":
-                        session.Stage.NotifyFocus(false);
-                        break;
-                    case "lost":
-                        break;
-                    case "''":
-                        session.Stage.Send(new InputEvent(InputKind.Composition) { Text = "" });
-                        break;
-                    case "key":
-                        session.Stage.Send(InputEvent.Pressed(Key.Other));
-                        break;
-                    default:
-                        session.Stage.Send(InputEvent.Typed(step));
-                        break;
-                }
-            }
-            session.Frame();
-        }
+        Deliver(session, order);
         session.Stage.NotifyFocus(true);
         session.Frame();
         Assert.Equal((kept, kept, true), (field.Text, label.Text, field.IsFocused));
@@ -176,10 +153,26 @@ public class NameEditingTests
         session.Type("가나");
         Compose(session, ["ㄷ", "다"]);
 
+        Deliver(session, order);
+        Assert.Equal((text, start..end), (field.Text, field.Selection));
+    }
+
+    /// <summary>
+    /// Hands the field events as the window would, a frame's between bars: '' a cleared composition, "key" a key that the
+    /// input method passes on and the field has no use for, "paste" a paste of XY, "focus-lost" the window going, a key's
+    /// name that key, and anything else a commit of that text.
+    /// </summary>
+    private static void Deliver(Session session, string order)
+    {
         foreach (var frame in order.Split('|'))
         {
             foreach (var step in frame.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             {
+                if (step == "focus-lost")
+                {
+                    session.Stage.NotifyFocus(false);
+                    continue;
+                }
                 session.Stage.Send(step switch
                 {
                     "''" => new InputEvent(InputKind.Composition) { Text = "" },
@@ -191,7 +184,6 @@ public class NameEditingTests
             }
             session.Frame();
         }
-        Assert.Equal((text, start..end), (field.Text, field.Selection));
     }
 
     [Fact]
